@@ -1,0 +1,3 @@
+namespace Varkhollow.Platform;
+
+public static class Running;

@@ -1,0 +1,24 @@
+using System.CommandLine;
+using Varkhollow.Art;
+
+// Later groups may read what earlier ones made.
+IArtGroup[] groups =
+[
+];
+
+var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };
+names.AcceptOnlyFromAmong([.. groups.Select(group => group.Name)]);
+var output = new Option<string>("--out") { Description = "The content folder.", DefaultValueFactory = _ => ContentFolder.Locate() };
+
+var command = new RootCommand("Makes Varkhollow's models, pictures, sounds and videos.") { names, output };
+command.SetAction(parsed =>
+{
+    string[] wanted = parsed.GetValue(names) ?? [];
+    var content = new ContentFolder(parsed.GetRequiredValue(output));
+    foreach (IArtGroup group in groups.Where(group => wanted.Length == 0 || wanted.Contains(group.Name)))
+    {
+        Console.WriteLine($"Making {group.Name}");
+        group.Make(content);
+    }
+});
+return command.Parse(args).Invoke();

@@ -1,0 +1,6 @@
+namespace Varkhollow.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
