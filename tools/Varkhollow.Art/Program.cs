@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Varkhollow.Art;
+using Varkhollow.Art.Textures;
 
 // Later groups may read what earlier ones made.
 IArtGroup[] groups =
 [
+    new TextureArt(),
 ];
 
 var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };
