@@ -1,11 +1,15 @@
 using System.CommandLine;
 using Varkhollow.Art;
+using Varkhollow.Art.Heroes;
 using Varkhollow.Art.Textures;
+using Varkhollow.Art.Weapons;
 
 // Later groups may read what earlier ones made.
 IArtGroup[] groups =
 [
     new TextureArt(),
+    new HeroArt(),
+    new WeaponArt(),
 ];
 
 var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };
