@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Varkhollow.Art;
 using Varkhollow.Art.Heroes;
+using Varkhollow.Art.Sound;
 using Varkhollow.Art.Textures;
 using Varkhollow.Art.Weapons;
 
@@ -10,6 +11,8 @@ IArtGroup[] groups =
     new TextureArt(),
     new HeroArt(),
     new WeaponArt(),
+    new SoundArt(),
+    new MusicArt(),
 ];
 
 var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };
