@@ -1,0 +1,16 @@
+using System.Reflection;
+
+namespace Varkhollow.Platform;
+
+/// <summary>What a host decides about a game before it starts. The defaults suit a game without a window.</summary>
+public sealed record EngineSetup
+{
+    public string ContentRoot { get; init; } = ContentLibrary.Locate();
+
+    /// <summary>Where templates find the game's own components and bakers.</summary>
+    public Assembly? Rules { get; init; }
+
+    public ulong Seed { get; init; } = 1;
+    public int WorkerThreads { get; init; } = Math.Min(Environment.ProcessorCount - 1, 7);
+    public Action<LogLevel, string>? LogWriter { get; init; }
+}
