@@ -1,0 +1,15 @@
+namespace Varkhollow.Game;
+
+/// <summary>Keeps the cameras at one aspect ratio, with bars where the window has another.</summary>
+public sealed class AspectRatioUtility : Component
+{
+    public Vector2 aspect = new(16, 9);
+    public Camera[] cameras = [];
+
+    protected override void OnUpdate()
+    {
+        float excess = Screen.Size.X / Screen.Size.Y / (aspect.X / aspect.Y);
+        Vector4 viewport = excess >= 1 ? new((1 - 1 / excess) / 2, 0, 1 / excess, 1) : new(0, (1 - excess) / 2, 1, excess);
+        foreach (Camera camera in cameras) camera.Viewport = viewport;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Varkhollow.Game;
+
+// The way into a level and the way out of a won one, each after its story.
+public sealed partial class GameManager
+{
+    /// <summary>Whether the level-start routine is running.</summary>
+    public bool waitForLoadGame { get; private set; }
+
+    void setInGameAfterShowStory()
+    {
+        if (visit == Visit.Playing)
+        {
+            // WIRE UIManager.Instance.ShowLoading(false);
+            Mirror();
+            Clock.Scale = 1;
+        }
+        else if (visit == Visit.Starting && !waitForLoadGame)
+        {
+            waitForLoadGame = true;
+            gameLight.Active = true;
+            // WIRE LightingManager.instance.SetInGameLighting();
+            Run(startGame());
+        }
+    }
+
+    IEnumerable<Wait> startGame()
+    {
+        // WIRE UIManager.Instance.ShowLoading(true);
+
+        // A popup may open at any point of this, and nothing goes on behind it.
+        while (!LevelIsload() || gameState == GameState.Pause)
+        {
+            Mirror();
+            yield return Wait.NextFrame;
+        }
+
+        Mirror();
+        Clock.Scale = 1;
+        // WIRE UIManager.Instance.SetInGame();
+        // WIRE PlayerManager.instance.Init();
+        // WIRE HUD_Manager.instance.Init();
+        // WIRE DatabaseManager.Instance.skill.SetStartSession();
+        // WIRE LiveManager.instance.Init();
+        (visit, waitForLoadGame) = (Visit.Playing, false);
+        OnStatGameEvent?.Invoke();
+        // WIRE UIManager.Instance.ShowLoading(false);
+    }
+
+    void setWinGameAfterShowStory()
+    {
+        if (visit != Visit.Won) return;
+
+        OnWinGameEvent?.Invoke();
+        // WIRE UIManager.Instance.ShowEndGameMenu(true);
+
+        // WIRE DatabaseManager database = DatabaseManager.Instance;
+        // WIRE database.skill.AddAllLevelDone();
+        // WIRE database.skill.CalcSessionTime();
+        // WIRE database.level.SetDoneLevel();
+        // WIRE int coinReward = database.skill.CalculateLevelCoinReward;
+        // WIRE Log.Info($"coinReward {coinReward}");
+        // WIRE database.currency.CoinCurrency.addValue(coinReward);
+        Mirror();
+    }
+}

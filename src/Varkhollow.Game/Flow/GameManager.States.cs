@@ -1,0 +1,140 @@
+namespace Varkhollow.Game;
+
+// The one state setter and its transitions.
+public sealed partial class GameManager
+{
+    /// <summary>How far the visit to a level has come. Pauses come and go without touching it, which is what makes it trustworthy.</summary>
+    enum Visit { None, Starting, Playing, Won, Lost }
+
+    Visit visit;
+
+    public GameState gameState { get; private set; }
+    public GameState GetGameState => gameState;
+
+    /// <summary>The state most recently copied into the entity world.</summary>
+    public GameState lastGameState { get; private set; }
+
+    public GameState lastPauseGameState { get; private set; }
+    public int ContinueByAdCount { get; private set; }
+    public bool CanShowContinueByAd => ContinueByAdCount == 0;
+
+    /// <summary>Whether the level has been won or lost, also while a popup has the game paused over the outcome.</summary>
+    public bool LevelHasEnded => visit is Visit.Won or Visit.Lost;
+
+    public bool LevelIsWon => visit == Visit.Won;
+
+    public void SetGameState(GameState value)
+    {
+        switch (value)
+        {
+            case GameState.InGame: EnterGame(); break;
+            case GameState.Pause: Pause(); break;
+            case GameState.PauseContinue: EndPause(); break;
+            case GameState.InMenu: EnterMenu(); break;
+            case GameState.Lose or GameState.Win when LevelHasEnded: break;
+            case GameState.Lose: Lose(); break;
+            case GameState.Win: Win(); break;
+            case GameState.PlayAtContinueGame: Continue(); break;
+            default: gameState = value; break;
+        }
+    }
+
+    void EnterGame()
+    {
+        bool lastLevelIsStillClearing = visit == Visit.None && LevelIsload();
+        if (visit == Visit.Starting || LevelHasEnded || lastLevelIsStillClearing) return;
+
+        // WIRE if (!DatabaseManager.Instance.characters.IsPurchased(DatabaseManager.Instance.characters.selectedIndex)) { UiHelper.Instance.ShowPopUpfirstBuyCharacter(); return; }
+
+        gameState = GameState.InGame;
+        // WIRE AnalyticsManager.Instance.OnStartLevel();
+        if (visit == Visit.Playing)
+        {
+            setInGameAfterShowStory();
+            return;
+        }
+
+        visit = Visit.Starting;
+        setInGameAfterShowStory(); // WIRE GameStoryManager.Instance.ShowStartStory(setInGameAfterShowStory) in its place
+    }
+
+    void Pause()
+    {
+        if (gameState != GameState.Pause) lastPauseGameState = gameState;
+        gameState = GameState.Pause;
+        Clock.Scale = 0;
+        // WIRE AudioManager.Instance.StopAllInGameSounds();
+        Mirror();
+    }
+
+    void EndPause()
+    {
+        // WIRE UIManager.Instance.ShowPauseMenu(false);
+
+        // WIRE A popup that closes over the upgrade offer leaves the pause to that page: if (UIManager.Instance.InGameUpgradePower.Root.Active) return;
+
+        Clock.Scale = 1;
+        if (gameState == GameState.Pause) gameState = lastPauseGameState;
+
+        // The copy reading InGame is what makes a level, and that is the level-start routine's to do.
+        if (visit != Visit.Starting) Mirror();
+    }
+
+    void EnterMenu()
+    {
+        StopRoutines();
+        (gameState, visit, waitForLoadGame, ContinueByAdCount) = (GameState.InMenu, Visit.None, false, 0);
+        OnExitGameEvent?.Invoke();
+        gameLight.Active = false;
+        Clock.Scale = 1;
+        // WIRE UIManager.Instance.SetInMenu();
+        Mirror();
+        // WIRE HUD_Manager.instance.Clear();
+        // WIRE LiveManager.instance.Clear();
+        // WIRE PlayerManager.instance.Clear();
+        // WIRE AudioManager.Instance.StopAllInGameSounds();
+    }
+
+    void Lose()
+    {
+        (gameState, visit) = (GameState.Lose, Visit.Lost);
+        // WIRE AudioManager.Instance.StopAllInGameSounds();
+        // WIRE AudioManager.Instance.PlayFaiedGameMisic();
+        // WIRE AnalyticsManager.Instance.OnEndLevel(sucss: false);
+        OnLoseGameEvent?.Invoke();
+        // WIRE UIManager.Instance.ShowEndGameMenu(true);
+        // WIRE DatabaseManager.Instance.skill.CalcSessionTime();
+        Mirror();
+    }
+
+    void Win()
+    {
+        (gameState, visit) = (GameState.Win, Visit.Won);
+        // WIRE AudioManager.Instance.StopAllInGameSounds();
+        // WIRE AudioManager.Instance.PlaySucssGameMisic();
+        // WIRE AnalyticsManager.Instance.OnEndLevel(sucss: true);
+        Mirror();
+        setWinGameAfterShowStory(); // WIRE GameStoryManager.Instance.ShowEndStory(setWinGameAfterShowStory) in its place
+    }
+
+    void Continue()
+    {
+        // An ad's reward may come after the player has already left the defeat behind.
+        if (visit != Visit.Lost) return;
+
+        (gameState, visit) = (GameState.PlayAtContinueGame, Visit.Playing);
+        ContinueByAdCount++;
+        OnContinueGameEvent?.Invoke();
+        // WIRE UIManager.Instance.SetInGame();
+        Clock.Scale = 1;
+        // WIRE PlayerManager.instance.ContinueGame();
+        // WIRE AudioManager.Instance.PlayGameMusic();
+        Mirror();
+    }
+
+    void Mirror()
+    {
+        lastGameState = gameState;
+        foreach (var row in Entities.Query<GameManagerComponent>()) row.First.state = gameState;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Varkhollow.Game;
+
+public delegate void gameStateHandler();
+
+/// <summary>Where the game's own logic begins: start-up, the back key, and the state that everything else follows.</summary>
+public sealed partial class GameManager : Component
+{
+    const float FrameRateSmoothing = 0.1f;
+
+    /// <summary>The level's light, on only while a level is shown.</summary>
+    public required SceneObject gameLight;
+
+    int levelDone;
+
+    public event gameStateHandler? OnStatGameEvent, OnExitGameEvent, OnContinueGameEvent, OnLoseGameEvent, OnWinGameEvent, OnBackToMenuEvent;
+
+    public static GameManager Instance => Singletons.Get<GameManager>();
+
+    public Test tests { get; } = BuildSettings.Current.Tests;
+
+    /// <summary>The smoothed time that a picture takes, for the frame-rate line.</summary>
+    public float deltaTime { get; private set; }
+
+    public bool GameIsReady() => !Entities.Single<GameManagerComponent>().IsNull;
+
+    public bool LevelIsload() => false; // WIRE lead
+
+    public bool CanShowUI() => true;
+
+    /// <summary>The pause page's way out of a level.</summary>
+    public void BackToMainMenu()
+    {
+        OnBackToMenuEvent?.Invoke();
+        // WIRE DatabaseManager.Instance.skill.CalcSessionTime();
+        SetGameState(GameState.InMenu);
+    }
+
+    public void invokeNext()
+    {
+        // WIRE DatabaseManager.Instance.level.SelectLevel(DatabaseManager.Instance.level.GetSelectedLevelIndex + 1);
+        SetGameState(GameState.InGame);
+    }
+
+    protected override void OnCreate() => Singletons.Register(this);
+
+    protected override void OnStart()
+    {
+        levelDone = 0; // WIRE DatabaseManager.Instance.level.countAllLevelIsDone();
+        Screen.TargetFrameRate = 60;
+        Screen.StaysAwake = true;
+        InputManager.Instance.OnPauseMenuInputEvent += OnPauseMenuInput;
+        // WIRE VideoManager.Instance.EndVideoEvent += () => SetGameState(GameState.InGame);
+
+        // WIRE if (!BundleLoader.Instance.StartBundleIsReady) BundleLoader.Instance.DownloadStarterBundle(OnStarterContent); else
+        OnStarterContent();
+    }
+
+    protected override void OnUpdate()
+    {
+        // WIRE DatabaseManager.Instance.setting.InternetConnection();
+        deltaTime += (Clock.DrawnFrameTime - deltaTime) * FrameRateSmoothing;
+        // WIRE HUD_Manager.instance.ShowFPS(1 / deltaTime);
+
+        // WIRE if (Input.DeveloperKeys.WasPressed(Key.Q) && levelDone == 0) DatabaseManager.Instance.level.SetDoneLevel();
+        // WIRE if (Input.DeveloperKeys.WasPressed(Key.N)) UiHelper.Instance.ShowPopUpTestPopUp();
+    }
+
+    void OnStarterContent()
+    {
+        // WIRE MaterialManager.Instance.InitZone1();
+        Init();
+    }
+
+    void Init()
+    {
+        if (levelDone == 0 && tests.CanShowCutScene) SetGameState(GameState.InGame); // WIRE VideoManager.Instance.PlayStartGameVideo() in its place
+        else SetGameState(GameState.InMenu);
+    }
+
+    void OnPauseMenuInput()
+    {
+        if (gameState != GameState.InGame) return;
+        // WIRE if (VideoManager.Instance.NowVideoIsRun) Log.Info("OnPauseMenuInput()"); else
+        if (visit == Visit.Playing)
+        {
+            SetGameState(GameState.Pause);
+            // WIRE UIManager.Instance.ShowPauseMenu(true);
+        }
+    }
+}

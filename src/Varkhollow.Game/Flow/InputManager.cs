@@ -1,0 +1,84 @@
+namespace Varkhollow.Game;
+
+public delegate void JoysticHandler(Vector2 direction);
+
+public delegate void BackSpaceHandler();
+
+public enum HUDInputType { ChangeGun, Grenade }
+
+/// <summary>Collects the stick, the swipe, the HUD's buttons and the back key, for the entity world to copy.</summary>
+public sealed class InputManager : Component
+{
+    // Any length will do for the swipe that a steering key stands for: only its sign is read.
+    const float KeySwipe = 100;
+
+    // WIRE readonly List<UIForceButton> UIForceList = [];
+
+    public event JoysticHandler? OnJoyusticInput;
+    public event BackSpaceHandler? OnPauseMenuInputEvent;
+
+    public static InputManager Instance => Singletons.Get<InputManager>();
+
+    public Vector2 direction { get; private set; }
+    public float StartSwiping { get; private set; }
+    public float EndSwiping { get; private set; }
+    public bool IsSwiping { get; private set; }
+    public bool UseAirForcePower { get; private set; }
+    public bool UseAltilleryPower { get; private set; }
+    public bool UseDeronPower { get; private set; }
+    public bool InputChangeGun { get; private set; }
+    public bool InputGrenade { get; private set; }
+
+    public Vector2 GetDirection => direction;
+    public Vector2 GetSwipingDirection => new(StartSwiping, EndSwiping);
+    public bool GetUseAirForcePower => UseAirForcePower;
+    public bool GetUseAltilleryPower => UseAltilleryPower;
+    public bool GetUseDeronPower => UseDeronPower;
+    public bool GetInputChangeGun => InputChangeGun;
+    public bool GetInputGrenade => InputGrenade;
+
+    // WIRE AddUiForceButton(UIForceButton value) and AddHUDeButton(UIHudButton value), which subscribe the handlers below
+
+    public void OnClickDownButton(PowerType powerType) => SetPower(powerType, true);
+
+    public void OnClickUpButton(PowerType powerType) => SetPower(powerType, false);
+
+    public void OnClickUpButtonInvoke(PowerType powerType, float time) => After(time, () => OnClickUpButton(powerType));
+
+    public void OnClickHudDownButon(HUDInputType type)
+    {
+        if (type == HUDInputType.Grenade) InputGrenade = true;
+        else InputChangeGun = true;
+    }
+
+    public void SetInputChangeGun(bool value) => InputChangeGun = value;
+
+    protected override void OnCreate() => Singletons.Register(this);
+
+    protected override void OnUpdate()
+    {
+        Vector2 stick = Input.KeyStick; // WIRE HUD_Manager.instance.joystick's value in its place
+        direction = Vector2.Round(stick * 100) / 100;
+        OnJoyusticInput?.Invoke(direction);
+
+        ReadSwipe();
+        // WIRE HUD_Manager.instance.joystick.HideJoy(PlayerManager.instance.moveType == MoveType.TopDown);
+        if (Input.Keys.WasPressed(Key.Backspace) || Input.Keys.WasPressed(Key.Escape)) OnPauseMenuInputEvent?.Invoke();
+    }
+
+    protected override void OnFrameEnd() => InputChangeGun = InputGrenade = false;
+
+    void ReadSwipe()
+    {
+        IsSwiping = Input.PointerHeld;
+        (StartSwiping, EndSwiping) = IsSwiping ? (Input.PressPoint.X, Input.Pointer.X) : (0, 0);
+        if (Input.KeyStick.X != 0) (StartSwiping, EndSwiping) = (0, Input.KeyStick.X * KeySwipe);
+    }
+
+    void SetPower(PowerType powerType, bool held)
+    {
+        if (powerType == PowerType.deron) UseDeronPower = held;
+        else if (powerType == PowerType.Artillery) UseAltilleryPower = held;
+        else if (powerType == PowerType.AirForce) UseAirForcePower = held;
+    }
+}
