@@ -12,6 +12,7 @@ public sealed class Engine : IDisposable
         Assets = new ContentLibrary(setup.ContentRoot, setup.Rules);
         Workers = new WorkerPool(setup.WorkerThreads);
         Physics = new PhysicsWorld(World, Workers);
+        Mixer = setup.Mixer;
         Enter();
     }
 
@@ -27,6 +28,7 @@ public sealed class Engine : IDisposable
     public World World { get; } = new();
     public PhysicsWorld Physics { get; }
     public WorkerPool Workers { get; }
+    public Mixer? Mixer { get; }
     public SingletonTable Singletons { get; } = new();
 
     /// <summary>The entity systems, in the order in which they run.</summary>

@@ -10,6 +10,9 @@ public sealed record EngineSetup
     /// <summary>Where templates find the game's own components and bakers.</summary>
     public Assembly? Rules { get; init; }
 
+    /// <summary>Where sounds go. Without one they keep their time, but nothing is decoded.</summary>
+    public Mixer? Mixer { get; init; }
+
     public ulong Seed { get; init; } = 1;
     public int WorkerThreads { get; init; } = Math.Min(Environment.ProcessorCount - 1, 7);
     public Action<LogLevel, string>? LogWriter { get; init; }

@@ -63,7 +63,7 @@ public sealed partial class GameManager
         if (gameState != GameState.Pause) lastPauseGameState = gameState;
         gameState = GameState.Pause;
         Clock.Scale = 0;
-        // WIRE AudioManager.Instance.StopAllInGameSounds();
+        AudioManager.Instance.StopAllInGameSounds();
         Mirror();
     }
 
@@ -92,14 +92,14 @@ public sealed partial class GameManager
         // WIRE HUD_Manager.instance.Clear();
         // WIRE LiveManager.instance.Clear();
         // WIRE PlayerManager.instance.Clear();
-        // WIRE AudioManager.Instance.StopAllInGameSounds();
+        AudioManager.Instance.StopAllInGameSounds();
     }
 
     void Lose()
     {
         (gameState, visit) = (GameState.Lose, Visit.Lost);
-        // WIRE AudioManager.Instance.StopAllInGameSounds();
-        // WIRE AudioManager.Instance.PlayFaiedGameMisic();
+        AudioManager.Instance.StopAllInGameSounds();
+        AudioManager.Instance.PlayFaiedGameMisic();
         // WIRE AnalyticsManager.Instance.OnEndLevel(sucss: false);
         OnLoseGameEvent?.Invoke();
         // WIRE UIManager.Instance.ShowEndGameMenu(true);
@@ -110,8 +110,8 @@ public sealed partial class GameManager
     void Win()
     {
         (gameState, visit) = (GameState.Win, Visit.Won);
-        // WIRE AudioManager.Instance.StopAllInGameSounds();
-        // WIRE AudioManager.Instance.PlaySucssGameMisic();
+        AudioManager.Instance.StopAllInGameSounds();
+        AudioManager.Instance.PlaySucssGameMisic();
         // WIRE AnalyticsManager.Instance.OnEndLevel(sucss: true);
         Mirror();
         setWinGameAfterShowStory(); // WIRE GameStoryManager.Instance.ShowEndStory(setWinGameAfterShowStory) in its place
@@ -128,7 +128,7 @@ public sealed partial class GameManager
         // WIRE UIManager.Instance.SetInGame();
         Clock.Scale = 1;
         // WIRE PlayerManager.instance.ContinueGame();
-        // WIRE AudioManager.Instance.PlayGameMusic();
+        AudioManager.Instance.PlayGameMusic();
         Mirror();
     }
 

@@ -1,0 +1,111 @@
+namespace Varkhollow.Game.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    readonly HeadlessGame game = HeadlessGame.InMenu();
+
+    static AudioManager Sounds => AudioManager.Instance;
+
+    static Audio[] Events =>
+        [.. typeof(AudioManager).GetFields().Select(member => member.GetValue(Sounds)).OfType<Audio>()];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_event_has_a_clip_and_a_pause_silences_all_but_the_result_lines_and_their_music()
+    {
+        foreach (Audio sound in Events) sound.Play(Vector3.Zero, 1, loop: false, randomSpeed: false, 128);
+        Assert.Equal(45, Events.Count(sound => sound.IsPlaying));
+
+        GameManager.Instance.SetGameState(GameState.Pause);
+
+        Assert.Equal(
+            [Sounds.goodJob, Sounds.missionFailed, Sounds.MenuMusic, Sounds.FaiedGameMisic, Sounds.SucssGameMisic],
+            Events.Where(sound => sound.IsPlaying));
+    }
+
+    [Fact]
+    public void Held_fire_grows_to_the_cap_and_then_restarts_the_oldest_shot()
+    {
+        Audio pistol = Sounds.shootingPistol;
+        for (int shot = 0; shot < pistol.maxSound; shot++) Sounds.PlayShootingSound(Vector3.Zero, GunType.Pistol, 1, false, 300);
+        AudioClip? firstClip = pistol.Sources[0].Clip;
+        game.Step(seconds: 2);
+
+        Sounds.PlayShootingSound(Vector3.Zero, GunType.Pistol, 1, false, 0);
+
+        Assert.Equal(pistol.maxSound, pistol.Sources.Count);
+        Assert.Same(pistol.Sources[0], Assert.Single(pistol.Sources, source => source.IsPlaying));
+        Assert.Equal((firstClip, 256), (pistol.Sources[0].Clip, pistol.Sources[0].Priority));
+        Assert.All(pistol.Sources, source => Assert.InRange(source.Pitch, 0.86f, 1.14f));
+        Assert.Distinct(pistol.Sources.Select(source => source.Pitch));
+    }
+
+    [Fact]
+    public void The_chainsaw_and_a_scream_wait_for_their_own_end()
+    {
+        void Ask()
+        {
+            Sounds.PlayShootingSound(Vector3.Zero, GunType.Chainsaw, 1, false, 0);
+            Sounds.PlayMaleScream(Vector3.Zero, 1, false, false, 128);
+        }
+
+        Ask();
+        game.Step(frames: 5);
+        Ask();
+        Assert.Equal(1, Assert.Single(Sounds.Chainsaw_Attack.Sources).Pitch);
+        Assert.Single(Sounds.maleScream.Sources);
+
+        game.Step(seconds: 3);
+        Ask();
+        Assert.Equal((2, 2), (Sounds.Chainsaw_Attack.Sources.Count, Sounds.maleScream.Sources.Count));
+    }
+
+    [Fact]
+    public void Each_gun_has_its_own_sound_but_the_launcher_and_the_mace_have_none()
+    {
+        foreach (GunType gun in Enum.GetValues<GunType>()) Sounds.PlayShootingSound(Vector3.Zero, gun, 1, false, 0);
+
+        Assert.Equal(Enumerable.Repeat(1, 11), Events.Select(sound => sound.Sources.Count).Where(count => count > 0));
+    }
+
+    [Fact]
+    public void A_step_taken_at_no_speed_does_not_silence_the_following_ones()
+    {
+        Sounds.playerFootstep.Play(Vector3.Zero, speed: 0, loop: true, randomSpeed: true, 128);
+        Sounds.playerFootstep.Play(Vector3.Zero, speed: 2, loop: true, randomSpeed: true, 128);
+
+        Assert.Equal(2, Assert.Single(Sounds.playerFootstep.Sources, source => source.IsPlaying).Pitch);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(90)]
+    public void The_last_music_asked_for_wins_the_cross_fade(int framesBetween)
+    {
+        Sounds.PlayMenuMusic();
+        game.Step(framesBetween);
+        Sounds.PlayGameMusic();
+        game.Step(framesBetween);
+        Sounds.PlayFaiedGameMisic();
+        game.Step(seconds: 1);
+
+        AudioSource heard = Assert.Single([Sounds.musicAudioA, Sounds.musicAudioB], source => source.Volume > 0);
+        Assert.Equal(("Failed", 1, true), (heard.Clip!.Name, heard.Volume, heard.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(GameState.InGame, 40, 0.4f)]
+    [InlineData(GameState.InGame, 300, 1)]
+    [InlineData(GameState.Pause, 40, 0)]
+    public void The_crowd_is_as_loud_as_it_is_large_and_only_in_play(GameState state, int zombies, float volume)
+    {
+        GameManager.Instance.SetGameState(state);
+
+        Sounds.crowedSound.Play(zombies);
+
+        Assert.Equal(volume, Sounds.crowedSound.audioSource.Volume, precision: 3);
+        Assert.Equal(volume > 0, Sounds.crowedSound.audioSource.IsPlaying);
+    }
+}
