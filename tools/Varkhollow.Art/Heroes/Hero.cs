@@ -18,8 +18,7 @@ abstract class Hero(Body body, Face face)
             DressHead(mesh, face);
         }
 
-        Clip[] clips = [.. LegClips.All, .. HoldClips.All, .. HandClips.All];
-        return new Model(mesh, HeroRig.Bones) { Clips = clips, Markers = [HeroRig.Sling] };
+        return new Model(mesh, HeroRig.Bones) { Clips = [.. LegClips.All, .. HoldClips.All, .. HandClips.All] };
     }
 
     protected abstract void DressChest(MeshBuilder mesh, Body body);

@@ -20,9 +20,6 @@ static class HeroRig
     public static readonly BonePair Shin = Bones.AddPair("Shin", Thigh, V(0.17f, 0.52f, 0));
     public static readonly BonePair Foot = Bones.AddPair("Foot", Shin, V(0.17f, 0.15f, 0));
 
-    /// <summary>Where the big gun is slung: flat across the pack, muzzle over the left shoulder.</summary>
-    public static readonly Marker Sling = new("Sling", V(0.1f, 1.02f, -0.68f), Chest) { Rotation = Euler(pitch: -52, yaw: -90) };
-
     /// <summary>Turns the shoulders while the eyes stay ahead.</summary>
     public static void Twist(this Pose pose, float yaw, float lean = 0, float nod = 0)
     {

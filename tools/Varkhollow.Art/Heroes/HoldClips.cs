@@ -1,5 +1,4 @@
 using Varkhollow.Art.Modelling;
-using Varkhollow.Art.Weapons;
 using static Varkhollow.Art.Heroes.HeroRig;
 using static Varkhollow.Art.Modelling.Curves;
 using static Varkhollow.Art.Modelling.Space;
@@ -22,20 +21,23 @@ static class HoldClips
         new("MaceAttack", 0.8f, SwingMace),
     ];
 
+    // Roughly where weapons have their grips; in play the left hand is pulled on to the real one.
+    static readonly Vector3 ForeGrip = V(-0.03f, 0.06f, 0.5f), CuppedGrip = V(-0.11f, -0.06f, 0.02f);
+
     static Clip Held(string name, Action<Pose> hold) => new(name, 1, (pose, _) => hold(pose)) { KeysPerSecond = 1 };
 
     static void LongGun(Pose pose, Vector3 fist, float pitch = 0, float yaw = 0, float lean = 3)
     {
         pose.Twist(38 + yaw, lean);
         pose.PlaceHand(Right, fist, pitch, yaw);
-        pose.PlaceHand(Left, pose.OnGun(Weapon.ForeGrip), pitch, yaw);
+        pose.PlaceHand(Left, pose.OnGun(ForeGrip), pitch, yaw);
     }
 
     static void Pistol(Pose pose)
     {
         pose.Twist(0, lean: 5);
         pose.PlaceHand(Right, V(0.07f, 1.28f, 0.7f));
-        pose.PlaceHand(Left, pose.OnGun(Weapon.CuppedGrip));
+        pose.PlaceHand(Left, pose.OnGun(CuppedGrip));
     }
 
     static void Pair(Pose pose)

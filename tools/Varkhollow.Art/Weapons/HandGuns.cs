@@ -8,12 +8,7 @@ namespace Varkhollow.Art.Weapons;
 static class HandGuns
 {
     public static readonly Weapon[] All =
-    [
-        new("Pistol", Pistol, V(0, GunParts.Bore, 0.58f), Weapon.CuppedGrip),
-        new("UZ", MachinePistol, V(0, GunParts.Bore, 0.58f)),
-        new("Revolver", Revolver, V(0, 0.23f, 0.8f)),
-        new("SMG02", Submachine, V(0, GunParts.Bore, 0.86f), V(-0.02f, -0.04f, 0.4f)),
-    ];
+        [new("Pistol", Pistol), new("UZ", MachinePistol), new("Revolver", Revolver), new("SMG02", Submachine)];
 
     static void Pistol(MeshBuilder mesh)
     {

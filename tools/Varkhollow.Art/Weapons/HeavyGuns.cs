@@ -8,11 +8,7 @@ namespace Varkhollow.Art.Weapons;
 static class HeavyGuns
 {
     public static readonly Weapon[] All =
-    [
-        new("MG", MachineGun, V(0, GunParts.Bore, 1.3f), Weapon.ForeGrip),
-        new("RocketLuncher", Launcher, V(0, 0.26f, 1.25f), V(-0.02f, 0, 0.46f)),
-        new("MiniGun", Rotary, V(0, GunParts.Bore, 1.26f), V(-0.12f, 0.06f, 0.48f)),
-    ];
+        [new("MG", MachineGun), new("RocketLuncher", Launcher), new("MiniGun", Rotary)];
 
     static void MachineGun(MeshBuilder mesh)
     {

@@ -8,10 +8,7 @@ namespace Varkhollow.Art.Weapons;
 static class MeleeWeapons
 {
     public static readonly Weapon[] All =
-    [
-        new("Mace", Mace, V(0, 0, 1.1f)),
-        new("Chainsaw", Chainsaw, V(0, 0.1f, 1.6f), V(-0.12f, 0.4f, 0.44f)),
-    ];
+        [new("Mace", Mace), new("Chainsaw", Chainsaw)];
 
     static void Mace(MeshBuilder mesh)
     {

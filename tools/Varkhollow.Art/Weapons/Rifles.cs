@@ -8,12 +8,7 @@ namespace Varkhollow.Art.Weapons;
 static class Rifles
 {
     public static readonly Weapon[] All =
-    [
-        new("Ak47", Veteran, V(0, GunParts.Bore, 1.16f), Weapon.ForeGrip),
-        new("Shotgun", Shotgun, V(0, 0.23f, 1.16f), Weapon.ForeGrip),
-        new("M4", Carbine, V(0, GunParts.Bore, 1.06f), Weapon.ForeGrip),
-        new("M16", Marksman, V(0, GunParts.Bore, 1.28f), Weapon.ForeGrip),
-    ];
+        [new("Ak47", Veteran), new("Shotgun", Shotgun), new("M4", Carbine), new("M16", Marksman)];
 
     static void Veteran(MeshBuilder mesh)
     {

@@ -17,7 +17,7 @@ sealed class WeaponArt : IArtGroup
     {
         foreach (Weapon weapon in All)
         {
-            weapon.ToModel().Save(content.PathOf($"Models/Weapons/{weapon.Name}.glb"));
+            Model.Of(weapon.Build).Save(content.PathOf($"Models/Weapons/{weapon.Name}.glb"));
             Photograph(weapon, new Studio(640, 400), tilt: 12, outline: 5, content.PathOf($"WeaponImages/{weapon.Name}.png"));
             Photograph(weapon, new Studio(192, 192), tilt: 32, outline: 3, content.PathOf($"Icons/Weapons/{weapon.Name}.png"));
         }
