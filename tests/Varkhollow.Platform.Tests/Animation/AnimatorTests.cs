@@ -73,7 +73,7 @@ public sealed class AnimatorTests : IDisposable
         Animator animator = Animate("""
             Layers:
               - States: [{ Name: Run, Clip: Run }]
-              - { Mask: [Chest], States: [{ Name: Hold, Clip: HoldSingle }] }
+              - { Mask: [Chest], States: [{ Name: Hold, Clip: HoldPistol }] }
             """);
         SceneObject layered = animator.Owner, plain = layered.Copy();
         plain.Get<Animator>().Layers[1].Weight = 0;
