@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Varkhollow.Art;
 using Varkhollow.Art.Heroes;
+using Varkhollow.Art.Props;
 using Varkhollow.Art.Sound;
 using Varkhollow.Art.Textures;
 using Varkhollow.Art.Weapons;
+using Varkhollow.Art.Zombies;
 
 // Later groups may read what earlier ones made.
 IArtGroup[] groups =
@@ -11,6 +13,8 @@ IArtGroup[] groups =
     new TextureArt(),
     new HeroArt(),
     new WeaponArt(),
+    new ZombieArt(),
+    new PropArt(),
     new SoundArt(),
     new MusicArt(),
 ];

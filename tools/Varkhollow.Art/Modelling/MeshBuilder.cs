@@ -1,6 +1,6 @@
 namespace Varkhollow.Art.Modelling;
 
-/// <summary>Collects flat-shaded faces; <c>using</c> scopes say where they go, what they are made of and what moves them.</summary>
+/// <summary>Collects flat-shaded faces; scopes say where they go, what they are made of and what moves them.</summary>
 sealed class MeshBuilder
 {
     readonly List<Triangle> triangles = [];
@@ -34,6 +34,13 @@ sealed class MeshBuilder
 
     /// <summary>Ties faces to a bone. They are still placed in the space of the whole model.</summary>
     public Scope On(Bone bone) => With(brush with { Bone = bone.Index });
+
+    /// <summary>Ties faces to a bone and places them from its joint.</summary>
+    public Scope Within(Bone bone, Matrix4x4? placement = null) => With(brush with
+    {
+        Bone = bone.Index,
+        Transform = (placement ?? Matrix4x4.Identity) * Matrix4x4.CreateTranslation(bone.Position) * brush.Transform,
+    });
 
     /// <summary>Says where each point, as written in the shape's call, goes when the morph target is fully on.</summary>
     public Scope Morphing(Func<Vector3, Vector3> target) => With(brush with { Morph = target });

@@ -10,6 +10,12 @@ static class Outlines
         mesh.Face(colour, centre - x - y, centre + x - y, centre + x + y, centre - x + y);
     }
 
+    /// <summary>A one-sided regular polygon that faces +Z.</summary>
+    public static void Disc(this MeshBuilder mesh, Colour colour, Vector3 centre, float radius, int sides = 6)
+    {
+        using (mesh.At(centre, pitch: 90)) mesh.Face(colour, Lofts.Circle(Vector3.Zero, radius, sides));
+    }
+
     /// <summary>A convex face that shows from both sides.</summary>
     public static void Sheet(this MeshBuilder mesh, Colour colour, params Vector3[] corners)
     {

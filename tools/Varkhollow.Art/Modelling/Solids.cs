@@ -26,7 +26,7 @@ static class Solids
         mesh.Loft(colour, [Ring(-top, bevel), Ring(bevel - top, 0), Ring(top - bevel, 0), Ring(top, bevel)]);
     }
 
-    /// <summary>A rod between two points with a radius at each: an arm, a pipe, a barrel or, with a radius of 0, a spike.</summary>
+    /// <summary>A rod between two points with a radius at each: an arm, a pipe or a barrel.</summary>
     public static void Limb(
         this MeshBuilder mesh, Colour colour, Vector3 from, Vector3 to, float fromRadius, float toRadius,
         int sides = 4, Caps caps = Caps.Both)
@@ -34,6 +34,10 @@ static class Solids
         using (mesh.At(from, Space.Arc(Vector3.UnitY, to - from)))
             mesh.Lathe(colour, Vector3.Zero, [new(fromRadius, 0), new(toRadius, Vector3.Distance(from, to))], sides, caps);
     }
+
+    /// <summary>A point that grows out of something else, and so has no base.</summary>
+    public static void Spike(this MeshBuilder mesh, Colour colour, Vector3 root, Vector3 tip, float radius, int sides = 3) =>
+        mesh.Limb(colour, root, tip, radius, 0, sides, Caps.None);
 
     public static void Cylinder(
         this MeshBuilder mesh, Colour colour, Vector3 foot, float radius, float height, int sides = 8, Caps caps = Caps.Both) =>
