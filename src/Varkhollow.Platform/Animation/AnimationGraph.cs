@@ -19,14 +19,14 @@ public sealed class AnimationGraph : IAsset, IChecked
 
     public string? FindFault()
     {
-        AnimationTransition[] transitions = [.. Layers.SelectMany(layer => layer.Transitions)];
-        IEnumerable<string> values = transitions.SelectMany(way => way.When.Keys).Concat(States.SelectMany(state => state.BlendBy));
-        return Unknown("value", values, Values) ?? Unknown("trigger", transitions.Select(way => way.On).OfType<string>(), Triggers);
+        AnimationTransition[] ways = [.. Layers.SelectMany(layer => layer.Transitions)];
+        IEnumerable<string> values = ways.SelectMany(way => way.When.Keys).Concat(States.SelectMany(state => state.BlendBy));
+        return Unknown("value", values, Values) ?? Unknown("trigger", ways.Select(way => way.On).OfType<string>(), Triggers);
     }
 
     /// <summary>What the graph needs and a model lacks, as a phrase for a content error, or null.</summary>
     internal string? FindFault(Model model) =>
-        Unknown("clip", States.SelectMany(state => state.Points).Select(point => point.Clip), model.Clips.Select(clip => clip.Name))
+        Unknown("clip", States.SelectMany(state => state.Points, (_, point) => point.Clip), model.Clips.Select(clip => clip.Name))
         ?? Unknown("bone", Layers.SelectMany(layer => layer.Mask.Concat(layer.Except)), model.Skeleton.Names);
 
     internal static string? Unknown(string kind, IEnumerable<string> used, IEnumerable<string> known) =>

@@ -18,7 +18,8 @@ public sealed class AnimationLayer : IChecked
 
     public string? FindFault() => States.Length == 0
         ? "a layer needs a state"
-        : AnimationGraph.Unknown("state", Transitions.SelectMany(way => way.From.Append(way.To)), States.Select(state => state.Name));
+        : AnimationGraph.Unknown(
+            "state", Transitions.SelectMany(way => way.From.Append(way.To)), States.Select(state => state.Name));
 
     internal bool Moves(Skeleton skeleton, int bone)
     {

@@ -20,9 +20,11 @@ public sealed class Animator : Component, IChecked
 
     public string? FindFault()
     {
-        if (Owner.Find<ModelRenderer>()?.Model is not { } model) return "an Animator needs a ModelRenderer before it on its object";
+        if (Owner.Find<ModelRenderer>()?.Model is not { } model)
+            return "an Animator needs a ModelRenderer before it on its object";
 
-        AnimationEvent? unheard = Graph.States.SelectMany(state => state.Events).FirstOrDefault(moment => moment.Bind(Owner) is null);
+        IEnumerable<AnimationEvent> events = Graph.States.SelectMany(state => state.Events);
+        AnimationEvent? unheard = events.FirstOrDefault(moment => moment.Bind(Owner) is null);
         return unheard is null ? Graph.FindFault(model) : $"no component of {Owner.Name} has the operation {unheard.Call}";
     }
 

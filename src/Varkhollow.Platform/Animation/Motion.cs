@@ -49,14 +49,15 @@ sealed class Motion
             if (shares[i] <= 0) continue;
             total += shares[i];
             clips[i].Sample(State.Once ? progress : progress % 1, sample);
-            for (int bone = 0; bone < pose.Length; bone++) pose[bone] = AnimationClip.Blend(pose[bone], sample[bone], shares[i] / total);
+            for (int bone = 0; bone < pose.Length; bone++)
+                pose[bone] = AnimationClip.Blend(pose[bone], sample[bone], shares[i] / total);
         }
     }
 
     // A point's share falls from 1 at itself to 0 at each of the others, so points may lie anywhere.
     void Weigh()
     {
-        Vector2 place = State.Blend.Length > 0 ? new Vector2(parameters[State.BlendBy[0]], parameters[State.BlendBy[1]]) : default;
+        Vector2 place = State.Blend.Length > 0 ? new(parameters[State.BlendBy[0]], parameters[State.BlendBy[1]]) : default;
         float total = 0;
         for (int i = 0; i < points.Length; i++)
         {

@@ -36,5 +36,6 @@ public sealed class AimSolver : TurnSolver
 /// <summary>Turns a head to face the target.</summary>
 public sealed class LookAtSolver : TurnSolver
 {
-    protected override Quaternion TurnToward(Vector3 target, Pose bone) => Posture.Arc(bone.Rotation.Forward(), target - bone.Position);
+    protected override Quaternion TurnToward(Vector3 target, Pose bone) =>
+        Posture.Arc(bone.Rotation.Forward(), target - bone.Position);
 }

@@ -36,7 +36,8 @@ public sealed class AnimatorTests : IDisposable
         Animator animator = Animate($$"""
             Layers:
               - Weight: {{weight}}
-                States: [{ Name: Run, Clip: Run, Once: {{once}}, Events: [{ At: 0, Call: Ring }, { At: 0.5, Call: Ring, With: 10 }] }]
+                States:
+                  - { Name: Run, Clip: Run, Once: {{once}}, Events: [{ Call: Ring }, { At: 0.5, Call: Ring, With: 10 }] }
             """);
 
         Play(frames: 115);

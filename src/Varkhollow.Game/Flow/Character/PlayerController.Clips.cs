@@ -5,7 +5,9 @@ public sealed partial class PlayerController
 {
     Action? changeGunAction, endChangeGunAction, endReloadingGunAction;
 
-    public void setChangeGunAction(Action action, Action endAction) => (changeGunAction, endChangeGunAction) = (action, endAction);
+    public void setChangeGunAction(Action action, Action endAction) =>
+        (changeGunAction, endChangeGunAction) = (action, endAction);
+
     public void setReloadingAction(Action action) => endReloadingGunAction = action;
     public void setAnimSelectWeaponIndex(int index) => animator.SetInteger("WeaponIndex", index);
 
@@ -34,16 +36,8 @@ public sealed partial class PlayerController
         (thrower.isDrop, thrower.HandPosition) = (true, LeftWeaponPosition.Position);
     }
 
-    public void MaceMoveSoundEvent()
-    {
-        // WIRE AudioManager.Instance.PlayMaceMovment(Vector3.Zero, 1, true, 128);
-    }
-
-    public void OnShotgunCharge()
-    {
-        // WIRE AudioManager.Instance.PlayshotgunCharge(Vector3.Zero, 1, false, 0);
-    }
-
+    public void MaceMoveSoundEvent() => AudioManager.Instance.PlayMaceMovment(Vector3.Zero, 1, true, 128);
+    public void OnShotgunCharge() => AudioManager.Instance.PlayshotgunCharge(Vector3.Zero, 1, false, 0);
     public void OnPutAway() => changeGunAction?.Invoke();
     public void OnPullOut() { }
     public void OnEndChangeGun() => endChangeGunAction?.Invoke();

@@ -74,8 +74,8 @@ public sealed partial class PlayerController : Component
     public void SetDamage(float flasherLifeTime)
     {
         materialController.Flash(flasherLifeTime);
-        // WIRE if (gender == Gender.male) AudioManager.Instance.PlayManPlayerScream(Vector3.Zero, 1, false, false, 128);
-        // WIRE else AudioManager.Instance.PlayFemalePlayerScream(Vector3.Zero, 1, false, false, 128);
+        if (gender == Gender.male) AudioManager.Instance.PlayManPlayerScream(Vector3.Zero, 1, false, false, 128);
+        else AudioManager.Instance.PlayFemalePlayerScream(Vector3.Zero, 1, false, false, 128);
     }
 
     protected override void OnCreate()

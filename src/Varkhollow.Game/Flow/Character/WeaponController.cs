@@ -51,7 +51,7 @@ public sealed class WeaponController : Component
         MagazineSize = Gun.magazineSize;
     }
 
-    /// <summary>Writes the weapon's values at once, so that a level's start works from them and not from the last level's.</summary>
+    /// <summary>Writes the weapon's values at once, so that a level starts from them and not from the last one's.</summary>
     public void InitComponentsNewCreate()
     {
         WriteValues();
@@ -69,7 +69,7 @@ public sealed class WeaponController : Component
 
     public void PlayShoot()
     {
-        // WIRE AudioManager.Instance.PlayShootingSound(Vector3.Zero, gunType, 1, false, 0);
+        AudioManager.Instance.PlayShootingSound(Vector3.Zero, gunType, 1, false, 0);
         // WIRE VFXManager.Instance.playGunFireParticle(spawnPoint.Position, spawnPoint.Rotation, null);
     }
 
@@ -115,7 +115,8 @@ public sealed class WeaponController : Component
         ref PlayerShootingComponent shooting = ref Shooting;
         (shooting.baseFireRate, shooting.fireRateFactor) = (FireRate, FireRateFactor);
         (shooting.fireRate, shooting.Accuracy) = (Gun.fireRate, Gun.Accuracy);
-        (shooting.doubleGun, shooting.GunType, shooting.gunHand, shooting.gunCategory) = (doubleGun, gunType, gunHand, gunCategory);
+        (shooting.GunType, shooting.gunCategory) = (gunType, gunCategory);
+        (shooting.gunHand, shooting.doubleGun) = (gunHand, doubleGun);
 
         ref PlayerShootingPowerComponent damage = ref Entities.OfPlayer<PlayerShootingPowerComponent>();
         (damage.basePower, damage.power) = (Power, Power * damage.powerMultiplay);

@@ -5,7 +5,7 @@ sealed class HeroOnStage : IDisposable
 {
     public HeroOnStage(string? weapon = null, string name = "Juno")
     {
-        Hero = Assets.Load<Template<PlayerController>>($"Characters/{name}").CreateAt(new Vector3(20, 0, 20), Quaternion.Identity);
+        Hero = Assets.Load<Template<PlayerController>>($"Characters/{name}").CreateAt(new(20, 0, 20), Quaternion.Identity);
         if (weapon is not null) Hero.CreateWeapon(Weapon(weapon), change: false);
         Game.Step(seconds: 0.3f);
     }

@@ -51,7 +51,7 @@ public class HeroWeaponTests
     public void A_picked_up_gun_comes_loaded_and_keeps_the_upgrades()
     {
         using var stage = new HeroOnStage("Shotgun");
-        (Entities.OfPlayer<PlayerShootingMagazineSize>().level, Entities.OfPlayer<PlayerShootingMagazineSize>().multiplay) = (2, 2);
+        Entities.OfPlayer<PlayerShootingMagazineSize>() = new() { level = 2, multiplay = 2 };
         Entities.OfPlayer<PlayerShootingAngle>().level = 1;
         (BigGun.currentBulletShoot, BigGun.MaxMagazineCount) = (32, 0);
 
@@ -67,7 +67,7 @@ public class HeroWeaponTests
     public void A_new_hero_starts_from_the_selected_guns_and_not_from_those_of_the_last_level()
     {
         using var stage = new HeroOnStage("RocketLuncher");
-        Entities.Gun(GunCategory.HandGun) = new GunParameters { magazineSize = 12, baseNumBulletShoot = 9, BaseMaxMagazineCount = 1 };
+        Entities.Gun(GunCategory.HandGun) = new() { magazineSize = 12, baseNumBulletShoot = 9, BaseMaxMagazineCount = 1 };
 
         stage.Hero.Init();
 
