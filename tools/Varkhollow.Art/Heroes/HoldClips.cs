@@ -10,7 +10,7 @@ static class HoldClips
 {
     public static readonly Clip[] All =
     [
-        Held("HoldRifle", pose => LongGun(pose, V(0.22f, 1.22f, 0.28f))),
+        Held("HoldRifle", pose => LongGun(pose, V(0.24f, 1.21f, 0.26f))),
         Held("HoldHeavy", pose => LongGun(pose, V(0.23f, 1.11f, 0.25f))),
         Held("HoldPistol", Pistol),
         Held("HoldPair", Pair),
@@ -22,7 +22,7 @@ static class HoldClips
     ];
 
     // Roughly where weapons have their grips; in play the left hand is pulled on to the real one.
-    static readonly Vector3 ForeGrip = V(-0.03f, 0.06f, 0.5f), CuppedGrip = V(-0.11f, -0.06f, 0.02f);
+    static readonly Vector3 ForeGrip = V(-0.07f, 0.07f, 0.54f), CuppedGrip = V(-0.13f, -0.07f, 0.02f);
 
     static Clip Held(string name, Action<Pose> hold) => new(name, 1, (pose, _) => hold(pose)) { KeysPerSecond = 1 };
 
@@ -35,8 +35,8 @@ static class HoldClips
 
     static void Pistol(Pose pose)
     {
-        pose.Twist(0, lean: 5);
-        pose.PlaceHand(Right, V(0.07f, 1.28f, 0.7f));
+        pose.Twist(22, lean: 5);
+        pose.PlaceHand(Right, V(0.26f, 1.24f, 0.62f));
         pose.PlaceHand(Left, pose.OnGun(CuppedGrip));
     }
 
@@ -80,6 +80,6 @@ static class HoldClips
         float sweep = Sweep(phase), spent = sweep * sweep;
         pose.Twist(-12 + 42 * sweep, lean: 12 - 12 * spent);
         Vector3 fist = V(0.25f, 0, 0.05f) + Around((65 * sweep - 5) / 360, 0.8f, y: 1.25f + 0.17f * spent);
-        pose.PlaceHand(Right, fist, pitch: -28 * spent, yaw: 105 * Sweep(phase - 0.02f));
+        pose.PlaceHand(Right, fist, pitch: -28 * spent, yaw: 10 + 95 * Sweep(phase - 0.02f));
     }
 }
