@@ -108,13 +108,14 @@ sealed class Body(Look look, bool isNear)
         using (Mesh.Within(Rig.Shin[side]))
         {
             Caps knee = isNear ? Caps.End : Caps.None;
-            Mesh.Limb(look.Shins ?? look.Trousers, V(0, ankle, 0), V(0, 0.06f, 0), girth * 0.72f, girth * 0.86f, LimbSides, knee);
+            Colour shin = look.Shins ?? look.Trousers;
+            Mesh.Limb(shin, V(0, ankle, 0), V(0, 0.04f, 0), girth * 0.72f, girth * 0.8f, LimbSides, knee);
         }
 
         if (!isNear) return;
 
-        float width = girth * 1.4f;
+        Vector3[] sole = Rectangle(V(0, -0.14f, 0.08f), girth * 1.4f, 0.46f);
         using (Mesh.Within(Rig.Foot[side]))
-            Mesh.Loft(look.Shoes, [Rectangle(V(0, -0.14f, 0.08f), width, 0.46f), Rectangle(V(0, 0.05f, 0.02f), width * 0.85f, 0.3f)]);
+            Mesh.Loft(look.Shoes, [sole, Rectangle(V(0, 0.05f, 0.02f), girth * 1.2f, 0.3f)]);
     }
 }

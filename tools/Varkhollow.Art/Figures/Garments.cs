@@ -9,19 +9,25 @@ static class Garments
     /// <summary>A cap of hair or cloth that sits back on the skull and leaves the face clear.</summary>
     public static void Scalp(this Body body, Colour colour, float height = 0.2f)
     {
-        Vector3[] rim = [.. body.HeadRing(0.56f, 0.76f, 0.72f).Select(point => point with { Y = point.Z < 0 ? 0.42f : 0.6f })];
+        Vector3[] rim = [.. body.HeadRing(0.56f, 0.8f, 0.76f).Select(point => point with { Y = point.Z < 0 ? 0.42f : 0.6f })];
         using (body.OnHead())
         using (body.Mesh.Mottled(0.12f))
-            body.Mesh.Loft(colour, [rim, body.HeadRing(0.58f + height, 0.56f, 0.5f)], Caps.End);
+            body.Mesh.Loft(colour, [rim, body.HeadRing(0.58f + height, 0.6f, 0.54f)], Caps.End);
     }
 
     /// <summary>Hair that falls behind the head and over the ears, down to a height in the head's space.</summary>
     public static void Mane(this Body body, Colour colour, float down)
     {
         body.Scalp(colour);
-        using (body.OnHead())
-        using (body.Mesh.Mottled(0.12f))
-            body.Mesh.TaperedBox(colour, V(0, (0.58f + down) / 2, -0.16f), V(0.88f, 0.58f - down, 0.5f), V(0.72f, 0.44f));
+        using var head = body.OnHead();
+        using var strands = body.Mesh.Mottled(0.15f);
+        for (int i = -3; i <= 3; i++)
+        {
+            float turns = 0.5f + i * 0.1f;
+            Vector3 fullest = Around(turns, 0.34f, 0.32f);
+            body.Mesh.Limb(colour, Around(turns, 0.25f, 0.68f), fullest, 0.13f, 0.15f, 5, Caps.None);
+            body.Mesh.Spike(colour, fullest, Around(turns, 0.42f, down + Math.Abs(i) * 0.06f), 0.15f, 5);
+        }
     }
 
     public static void Skirt(this Body body, Colour colour, float down = 0.56f)

@@ -2,7 +2,7 @@ using Varkhollow.Art.Modelling;
 
 namespace Varkhollow.Art.Figures;
 
-/// <summary>The colours and proportions of one of the townsfolk, and what sets them apart. Sizes are 1 for an average build.</summary>
+/// <summary>The colours, build and dress of one of the townsfolk. Sizes are 1 for an average build.</summary>
 sealed record Look(string Name, Colour Skin, Colour Shirt, Colour Trousers, Action<Body> Dress)
 {
     public Colour Shoes { get; init; } = 0x3A2A28;

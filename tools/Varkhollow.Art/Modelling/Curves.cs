@@ -17,7 +17,8 @@ static class Curves
     public static float Keys(float phase, params ReadOnlySpan<(float Phase, float Value)> keys)
     {
         float value = keys[0].Value;
-        for (int i = 1; i < keys.Length; i++) value = float.Lerp(value, keys[i].Value, Ease(phase, keys[i - 1].Phase, keys[i].Phase));
+        for (int i = 1; i < keys.Length; i++)
+            value = float.Lerp(value, keys[i].Value, Ease(phase, keys[i - 1].Phase, keys[i].Phase));
         return value;
     }
 }

@@ -23,7 +23,8 @@ sealed class Film(int width, int height, int samples)
             for (int x = (int)low.X; x <= high.X; x++)
             {
                 var at = new Vector2(x + 0.5f, y + 0.5f);
-                var weights = new Vector3(Vector2.Cross(b - at, c - at), Vector2.Cross(c - at, a - at), Vector2.Cross(a - at, b - at));
+                Vector2 toA = a - at, toB = b - at, toC = c - at;
+                var weights = new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB));
                 if (weights.X < 0 || weights.Y < 0 || weights.Z < 0) continue;
 
                 float depth = Vector3.Dot(weights, new Vector3(first.Z, second.Z, third.Z)) / area;

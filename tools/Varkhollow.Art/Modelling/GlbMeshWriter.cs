@@ -43,14 +43,15 @@ sealed class GlbMeshWriter(ModelRoot file, Model model)
         primitive.SetVertexAccessor("NORMAL", Column(Float3, vertex => vertex.Normal));
         primitive.SetVertexAccessor("COLOR_0", Column(Float3, vertex => vertex.Colour));
         if (surface.IsTextured) primitive.SetVertexAccessor("TEXCOORD_0", Column(Float2, vertex => vertex.TexturePoint));
-        if (morphs)
-            primitive.SetMorphTargetAccessors(0, new Dictionary<string, Accessor> { ["POSITION"] = Column(Float3, v => v.Morph) });
+        if (morphs) primitive.SetMorphTargetAccessors(0, MorphTarget(Column(Float3, vertex => vertex.Morph)));
         if (model.Skeleton is null) return;
 
         // Only the first of the four bytes is set: one bone has all the weight.
         primitive.SetVertexAccessor("JOINTS_0", Column(Bytes, vertex => vertex.Bone));
         primitive.SetVertexAccessor("WEIGHTS_0", Column(Shares, _ => (int)byte.MaxValue));
     }
+
+    static Dictionary<string, Accessor> MorphTarget(Accessor offsets) => new() { ["POSITION"] = offsets };
 
     Accessor Indices(Vertex[] corners, Vertex[] vertices)
     {
@@ -73,5 +74,6 @@ sealed class GlbMeshWriter(ModelRoot file, Model model)
             face.Surface.TexturePoint(corner.Position, normal), face.Bone, Mirror(corner.Morph)));
     }
 
-    readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector3 Colour, Vector2 TexturePoint, int Bone, Vector3 Morph);
+    readonly record struct Vertex(
+        Vector3 Position, Vector3 Normal, Vector3 Colour, Vector2 TexturePoint, int Bone, Vector3 Morph);
 }

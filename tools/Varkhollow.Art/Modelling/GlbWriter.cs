@@ -54,10 +54,12 @@ sealed class GlbWriter(Model model)
                 if (Quaternion.Dot(turns[i - 1], turns[i]) < 0) turns[i] = -turns[i];
             animation.CreateRotationChannel(joints[bone], Keys(clip, turns));
 
-            if (poses.Any(pose => pose.TranslationOf(bone) != bone.FromParent))
-                animation.CreateTranslationChannel(joints[bone], Keys(clip, [.. poses.Select(p => Mirror(p.TranslationOf(bone)))]));
-            if (poses.Any(pose => pose.ScaleOf(bone) != Vector3.One))
-                animation.CreateScaleChannel(joints[bone], Keys(clip, [.. poses.Select(pose => pose.ScaleOf(bone))]));
+            Vector3[] places = [.. poses.Select(pose => Mirror(pose.TranslationOf(bone)))];
+            if (places.Any(place => place != Mirror(bone.FromParent)))
+                animation.CreateTranslationChannel(joints[bone], Keys(clip, places));
+
+            Vector3[] scales = [.. poses.Select(pose => pose.ScaleOf(bone))];
+            if (scales.Any(scale => scale != Vector3.One)) animation.CreateScaleChannel(joints[bone], Keys(clip, scales));
         }
     }
 

@@ -10,7 +10,7 @@ sealed class Pose
     /// <summary>The weight of the model's morph target. It shows in the studio; in play the game drives it.</summary>
     public float Morph { get; set; }
 
-    /// <summary>Turns a bone further, as <see cref="Space.Euler"/> does. A hanging limb swings back with positive pitch.</summary>
+    /// <summary>Turns a bone further, in degrees. A hanging limb swings back with positive pitch.</summary>
     public void Turn(Bone bone, float pitch = 0, float yaw = 0, float roll = 0) => Turn(bone, Space.Euler(pitch, yaw, roll));
 
     public void Turn(Bone bone, Quaternion turn) => turns[bone] = Quaternion.Normalize(turn * RotationOf(bone));

@@ -3,13 +3,15 @@ namespace Varkhollow.Art.Modelling;
 /// <summary>Short ways to write points and turns in game space: X right, Y up, Z forward, angles in degrees.</summary>
 static class Space
 {
+    const float Degree = MathF.PI / 180;
+
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Vector2 V(float x, float y) => new(x, y);
 
     /// <summary>Pitch tips the top forward, yaw turns to the right and roll lifts the right side.</summary>
     public static Quaternion Euler(float pitch = 0, float yaw = 0, float roll = 0) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        Quaternion.CreateFromYawPitchRoll(yaw * Degree, pitch * Degree, roll * Degree);
 
     /// <summary>The shortest turn that takes one direction to another.</summary>
     public static Quaternion Arc(Vector3 from, Vector3 to)

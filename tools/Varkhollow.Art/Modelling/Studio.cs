@@ -12,13 +12,13 @@ sealed record Studio(int Width, int Height)
     static readonly Vector3 Lamp = new(1.15f, 1.02f, 0.85f), Rim = new(0.35f, 0.45f, 0.7f);
     static readonly Vector3 Sky = new(0.36f, 0.4f, 0.52f), Bounce = new(0.2f, 0.17f, 0.22f);
 
-    /// <summary>Where the camera stands, in degrees: 0 is in front of the model and 90 at its right, with +Z to the right.</summary>
+    /// <summary>Where the camera stands, in degrees: 0 is in front of the model and 90 at its right.</summary>
     public float Yaw { get; init; } = 25;
 
     /// <summary>How far the camera looks down, in degrees.</summary>
     public float Pitch { get; init; } = 12;
 
-    /// <summary>The point in the middle of the picture and the height that it spans. Without one the model fills the picture.</summary>
+    /// <summary>The middle of the picture and the height that it spans. Without one the model fills the picture.</summary>
     public (Vector3 Centre, float Span)? Frame { get; init; }
 
     /// <summary>The share of the picture that a fitted model leaves empty on each side.</summary>
@@ -59,8 +59,8 @@ sealed record Studio(int Width, int Height)
 
     (Vector3 Centre, float Span) Fit(Triangle[] faces, Matrix4x4 view)
     {
-        Vector3[] points =
-            [.. faces.SelectMany(face => new[] { face.A, face.B, face.C }).Select(corner => Vector3.Transform(corner.Position, view))];
+        var corners = faces.SelectMany(face => new[] { face.A, face.B, face.C });
+        Vector3[] points = [.. corners.Select(corner => Vector3.Transform(corner.Position, view))];
         Vector3 low = points.Aggregate(Vector3.Min), high = points.Aggregate(Vector3.Max), size = high - low;
         return ((low + high) / 2, MathF.Max(size.Y, size.X * Height / Width) / (1 - 2 * Margin));
     }

@@ -9,13 +9,13 @@ static class Projectiles
     // Glow takes no light, so the facets are told apart by their own colours.
     public static void Gem(MeshBuilder mesh)
     {
-        Colour[] facets = [0x35E0FF, 0x109CE8, 0xA0F4FF, 0x18B8F8];
+        Colour[] facets = [0x35E0FF, 0x0C84D8, 0xA0F4FF, 0x10A0E8];
         using var glow = mesh.Glowing();
         mesh.Radial(facets.Length, i =>
         {
             Vector3 left = Around(0, 0.27f, 0.05f), right = Around(0.25f, 0.27f, 0.05f);
             mesh.Face(facets[i], left, right, V(0, 0.4f, 0));
-            mesh.Face(facets[i] * 0.55f, right, left, V(0, -0.4f, 0));
+            mesh.Face(facets[i] * 0.45f, right, left, V(0, -0.4f, 0));
         });
     }
 
@@ -28,14 +28,14 @@ static class Projectiles
         using var forward = mesh.Turned(pitch: 90);
         mesh.Lathe(0xE8E4D8, default, [V(0.1f, -0.45f), V(0.14f, -0.3f), V(0.14f, 0.18f)], 6, Caps.Start);
         mesh.Lathe(0xF05820, default, [V(0.14f, 0.18f), V(0.19f, 0.24f), V(0.16f, 0.42f), V(0, 0.65f)], 6, Caps.None);
-        mesh.Radial(4, _ => mesh.Sheet(0xF05820, V(0.1f, -0.42f, 0), V(0.33f, -0.54f, 0), V(0.3f, -0.32f, 0), V(0.13f, -0.12f, 0)));
+        mesh.Radial(4, _ => mesh.Sheet(0xF05820, V(0.1f, -0.42f, 0), V(0.35f, -0.54f, 0), V(0.13f, -0.08f, 0)));
         using (mesh.Glowing()) mesh.Spike(0xFFC050, V(0, -0.45f, 0), V(0, -0.95f, 0), 0.1f, 5);
     }
 
     public static void Grenade(MeshBuilder mesh)
     {
         using (mesh.Mottled(0.3f)) mesh.Ball(0x6C9440, V(0, -0.04f, 0), V(0.24f, 0.28f, 0.24f), 7, 5);
-        mesh.Cylinder(0xF0C020, V(0, -0.07f, 0), 0.245f, 0.06f, 7, Caps.None);
+        mesh.Cylinder(0xF0C020, V(0, -0.07f, 0), 0.232f, 0.06f, 7, Caps.None);
         mesh.Cylinder(0xB8C0D4, V(0, 0.2f, 0), 0.08f, 0.1f, 5);
         mesh.Profile(0xB8C0D4, default, 0.08f, V(0, 0.31f), V(0.2f, 0.26f), V(0.31f, -0.06f), V(0.17f, 0.21f));
         using (mesh.Glowing()) mesh.Ball(0xFF3820, V(0, 0.34f, 0), 0.07f, 4, 2);

@@ -12,6 +12,18 @@ sealed class PropArt : IArtGroup
         ["DroneShot"] = Model.Of(Projectiles.DroneShot),
         ["Rocket"] = Model.Of(Projectiles.Rocket),
         ["Grenade"] = Model.Of(Projectiles.Grenade),
+        ["SupplyBox"] = Model.Of(Drops.SupplyBox),
+        ["Parachute"] = Model.Of(Drops.Parachute),
+        ["Bomb"] = Model.Of(Drops.Bomb),
+        ["BombLight"] = Model.Of(Drops.BombLight),
+        ["Remote"] = Model.Of(Drops.Remote),
+        ["RemoteButton"] = Model.Of(Drops.RemoteButton),
+        ["Loudspeaker"] = Model.Of(Loudspeaker.Build),
+        ["Plane"] = Model.Of(Jet.Build),
+        ["Drone"] = Drone.Build(),
+        [Hostages.Male.Name] = Hostages.Build(Hostages.Male),
+        [Hostages.Female.Name] = Hostages.Build(Hostages.Female),
+        [Hostages.Sable.Name] = Hostages.Build(Hostages.Sable),
     };
 
     public string Name => "props";

@@ -45,7 +45,8 @@ static class Commoners
         using var head = body.OnHead();
         using var askew = body.Mesh.At(V(0, 0.63f, -0.05f), pitch: -16, roll: 10);
         int sides = body.IsNear ? 7 : 5;
-        body.Mesh.Lathe(0x7C5838, default, [V(0.5f, 0), V(0.3f, 0.06f), V(0.25f, 0.28f)], sides, body.IsNear ? Caps.Both : Caps.End);
+        Vector2[] hat = [V(0.5f, 0), V(0.3f, 0.06f), V(0.25f, 0.28f)];
+        body.Mesh.Lathe(0x7C5838, default, hat, sides, body.IsNear ? Caps.Both : Caps.End);
         if (body.IsNear) body.Mesh.Cylinder(0x30202C, V(0, 0.05f, 0), 0.31f, 0.08f, sides, Caps.None);
     }
 

@@ -80,7 +80,8 @@ static class CrowdClips
     // Falls faster and faster, lands at three fifths of the clip, bounces once and ends spread-eagled.
     static void Topple(Pose pose, float phase, float tip, float hop, float slide)
     {
-        float fall = MathF.Min(1, phase / 0.6f), bounce = Keys(phase, (0.6f, 0), (0.72f, 1), (0.88f, 0)), slack = Ease(phase, 0.3f, 0.9f);
+        float fall = MathF.Min(1, phase / 0.6f), bounce = Keys(phase, (0.6f, 0), (0.72f, 1), (0.88f, 0));
+        float slack = Ease(phase, 0.3f, 0.9f), flung = Ease(phase, 0, 0.7f);
         float height = hop * float.SinPi(fall) - 0.74f * fall * fall + 0.1f * bounce;
         pose.Move(Rig.Hips, V(0, height, slide * float.SinPi(fall / 2)));
         pose.Turn(Rig.Hips, pitch: tip * MathF.Pow(fall, 1.4f));
@@ -88,7 +89,7 @@ static class CrowdClips
         pose.Turn(Rig.Jaw, pitch: 30);
         foreach (int side in Rig.Sides)
         {
-            pose.RaiseArm(side, 85 * (1 - slack) - bounce * tip / 5, 10 + (95 + side * 25) * Ease(phase, 0, 0.7f), 25 * (1 - slack));
+            pose.RaiseArm(side, 85 * (1 - slack) - bounce * tip / 5, 10 + (95 + side * 25) * flung, 25 * (1 - slack));
             pose.Turn(Rig.Thigh[side], roll: side * 18 * slack);
         }
     }

@@ -14,7 +14,7 @@ static class Decay
     {
         body.Eye(V(0.14f, 0.39f), 0.105f);
         body.Eye(V(-0.145f, 0.37f), 0.08f);
-        body.Brows();
+        body.Features();
         body.Maw();
         body.Claws();
     }
@@ -45,6 +45,7 @@ static class Decay
             Vector3[] lip = Lofts.Rectangle(V(0, 0.04f, 0.11f), 0.48f, 0.48f);
             mesh.Loft(body.Look.Skin * 0.85f, [Lofts.Rectangle(V(0, -0.09f, 0.15f), 0.36f, 0.34f), lip], Caps.Start);
             mesh.Face(Gullet, lip);
+            mesh.Box(Gullet, V(0, 0.11f, 0.02f), V(0.38f, 0.18f, 0.32f), Caps.None);
             mesh.Mirrored(side => Tooth(mesh, V(0.11f + side * 0.04f, 0.04f, 0.345f), 0.09f));
         }
     }
@@ -82,15 +83,19 @@ static class Decay
         }
     }
 
-    static void Brows(this Body body)
+    static void Features(this Body body)
     {
         if (!body.IsNear) return;
 
         using var head = body.OnHead();
         body.Mesh.Mirrored(side =>
-            body.Mesh.Spike(body.Look.Skin * 0.4f, V(0.02f, 0.47f, 0.32f), V(0.33f, 0.57f + side * 0.03f, 0.29f), 0.055f));
+        {
+            body.Mesh.Spike(body.Look.Skin * 0.25f, V(0.02f, 0.48f, 0.33f), V(0.33f, 0.58f + side * 0.03f, 0.3f), 0.065f);
+            body.Mesh.Ball(body.Look.Skin * 0.8f, V(0.34f, 0.33f, 0), V(0.12f, 0.13f, 0.06f), 4, 2);
+        });
         body.Mesh.Decal(Socket, V(0, 0.22f, FaceDepth + 0.01f), V(-0.04f, 0), V(0.04f, 0), V(0, 0.08f));
     }
 
-    static void Tooth(MeshBuilder mesh, Vector3 root, float length) => mesh.Decal(Ivory, root, V(-0.05f, 0), V(0.05f, 0), V(0, length));
+    static void Tooth(MeshBuilder mesh, Vector3 root, float length) =>
+        mesh.Decal(Ivory, root, V(-0.05f, 0), V(0.05f, 0), V(0, length));
 }

@@ -23,7 +23,8 @@ sealed record Gait(string Name, float Speed, float Seconds)
         pose.Turn(Rig.Chest, Lean * 0.7f + 3 * Wave(2 * phase), 16 * Wave(phase + 0.25f), -Sway * Wave(phase - 0.08f));
 
         // The face stays tipped up to the sky, where the camera is.
-        pose.Turn(Rig.Head, -Lean - 16 + 6 * Wave(2 * phase - 0.2f), -6 * Wave(phase + 0.2f), HeadTilt + Sway * Wave(phase - 0.25f));
+        pose.Turn(Rig.Head, roll: HeadTilt + Sway * Wave(phase - 0.25f));
+        pose.Turn(Rig.Head, pitch: -Lean - 20 + 6 * Wave(2 * phase - 0.2f), yaw: -6 * Wave(phase + 0.2f));
         pose.Turn(Rig.Jaw, pitch: 14 + 13 * Wave(2 * phase + 0.4f));
         Step(pose, 1, phase, Lift.Right);
         Step(pose, -1, (phase + 0.5f) % 1, Lift.Left);

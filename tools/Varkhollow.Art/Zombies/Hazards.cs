@@ -46,7 +46,8 @@ static class Hazards
     static void Cinder(Body body)
     {
         body.Undead();
-        for (int rib = 0; rib < (body.IsNear ? 3 : 1); rib++) body.Stripe(body.Look.Skin, 1.5f - rib * 0.15f, 0.5f - rib * 0.08f, 0.07f);
+        for (int rib = 0; rib < (body.IsNear ? 3 : 1); rib++)
+            body.Stripe(body.Look.Skin, 1.5f - rib * 0.15f, 0.5f - rib * 0.08f, 0.07f);
         using var glow = body.Mesh.Glowing();
         body.Print(Ember, [V(0, 1), V(0.13f, 1.35f), V(0, 1.6f), V(-0.13f, 1.35f)], layer: 2);
         using (body.OnHead())

@@ -21,5 +21,6 @@ sealed class ZombieArt : IArtGroup
         }
 
         Save("Clips", new Model(new MeshBuilder(), Rig.Skeleton) { Clips = CrowdClips.All });
+        Save("Disabler", Sister.Build());
     }
 }
