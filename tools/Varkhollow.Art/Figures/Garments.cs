@@ -34,7 +34,7 @@ static class Garments
     {
         using (body.Mesh.On(Rig.Hips))
         using (body.Mesh.Mottled(0.12f))
-            body.Mesh.Lathe(colour, V(0, 0, 0.03f), [V(0.54f, down), V(0.28f, 1.14f)], body.IsNear ? 7 : 4, Caps.None);
+            body.Mesh.Lathe(colour, V(0, 0, 0.03f), [V(0.54f, down), V(0.28f, 1.14f)], body.IsNear ? 7 : 4, Caps.Start);
     }
 
     public static void Tie(this Body body, Colour colour) =>

@@ -5,7 +5,7 @@ using static Varkhollow.Art.Modelling.Space;
 
 namespace Varkhollow.Art.Props;
 
-/// <summary>The living who wait to be rescued, warm-skinned and brightly dressed so that nobody takes them for the dead.</summary>
+/// <summary>The living who wait to be rescued, brightly dressed so that nobody takes them for the dead.</summary>
 static class Hostages
 {
     static readonly Colour White = 0xFFF7FC, Ink = 0x281830;

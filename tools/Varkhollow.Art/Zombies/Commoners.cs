@@ -100,7 +100,8 @@ static class Commoners
         Colour band = 0xF4F0E8;
         body.Undead();
         body.Stripe(band, 1.2f, 0.34f, 0.28f);
-        if (body.IsNear) body.Print(Decay.Socket, [V(-0.08f, 1.45f), V(0.1f, 1.45f), V(-0.03f, 1.22f), V(0.03f, 1.4f)], layer: 2);
+        foreach (float x in body.IsNear ? (float[])[-0.09f, 0.04f] : [])
+            body.Print(Decay.Socket, [V(x, 1.24f), V(x + 0.05f, 1.24f), V(x + 0.05f, 1.44f), V(x, 1.44f)], layer: 2);
 
         using var head = body.OnHead();
         mesh.Loft(band, [body.HeadRing(0.56f, 0.74f, 0.68f), body.HeadRing(0.67f, 0.64f, 0.58f)], Caps.None);

@@ -22,7 +22,8 @@ static class CrowdClips
 
     static void Grope(Pose pose, float phase)
     {
-        foreach (int side in Rig.Sides) pose.RaiseArm(side, 84 + 9 * side * Wave(phase - 0.15f), 9, 8 + 8 * Wave(2 * phase - 0.4f));
+        foreach (int side in Rig.Sides)
+            pose.RaiseArm(side, 84 + 9 * side * Wave(phase - 0.15f), 9, 8 + 8 * Wave(2 * phase - 0.4f));
     }
 
     static void Drag(Pose pose, float phase)

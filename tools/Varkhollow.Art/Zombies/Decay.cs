@@ -37,7 +37,8 @@ static class Decay
             mesh.Quad(Gullet, V(0, 0.09f, FaceDepth + 0.01f), 0.34f, 0.2f);
             if (!body.IsNear) return;
 
-            foreach (float x in (float[])[-0.11f, 0, 0.11f]) Tooth(mesh, V(x, 0.19f, FaceDepth + 0.022f), x == 0 ? -0.07f : -0.11f);
+            foreach (float x in (float[])[-0.11f, 0, 0.11f])
+                Tooth(mesh, V(x, 0.19f, FaceDepth + 0.022f), x == 0 ? -0.07f : -0.11f);
         }
 
         using (body.OnJaw())

@@ -5,7 +5,7 @@ using static Varkhollow.Art.Modelling.Space;
 
 namespace Varkhollow.Art.Zombies;
 
-/// <summary>A way of getting about. A foot on the ground moves back at exactly the speed given, so that it does not slide.</summary>
+/// <summary>A way of getting about. A planted foot moves back at exactly the speed given, so that it does not slide.</summary>
 sealed record Gait(string Name, float Speed, float Seconds)
 {
     const float Stride = 0.78f;

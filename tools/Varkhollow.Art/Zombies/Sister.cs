@@ -79,7 +79,8 @@ static class Sister
                 V(0, 0.88f), V(0.36f, 0.72f), V(0.44f, 0.3f), V(0.58f, -0.04f), V(0.32f, 0.08f), V(0.28f, 0.62f), V(0, 0.7f)));
         }
 
-        using var veil = mesh.Within(SisterRig.Veil, Matrix4x4.CreateScale(1, 1, 0.3f) * Matrix4x4.CreateTranslation(0, 0, -0.2f));
+        using var veil = mesh.Within(SisterRig.Veil, Matrix4x4.CreateTranslation(0, 0, -0.2f));
+        using var flattened = mesh.Scaled(1, 1, 0.3f);
         mesh.Loft(Linen, [Pleats(-1.6f, 0.72f, 0.26f), Pleats(-0.6f, 0.56f, 0), Pleats(0.12f, 0.34f, 0)]);
     }
 
