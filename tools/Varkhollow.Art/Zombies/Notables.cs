@@ -20,7 +20,7 @@ static class Notables
             Eyes = 0xFFF060, Sleeves = 0x28C0A8, Shoes = Scarlet, Shoulders = 0.85f, Arms = 0.8f, Legs = 0.8f, Head = 1.1f,
         },
         new("Patriot", 0x8CB47C, 0x2848B0, Linen, StandardBearer) { Shoes = 0x201C28 },
-        new("Boss", 0x9078A8, 0x701C34, 0x2C2438, Mayor)
+        new("Boss", 0xB4A0CC, 0xB02458, 0x2C2438, Mayor)
         {
             Eyes = 0xFF3820, Shoulders = 1.75f, Waist = 1.35f, Arms = 1.8f, Legs = 1.35f, Head = 0.95f,
         },
@@ -92,7 +92,7 @@ static class Notables
         using (mesh.At(V(0.06f, 0.68f, 0), pitch: -10, roll: -14))
         {
             Vector2[] hat = body.IsNear ? [V(0.42f, 0), V(0.22f, 0.05f), V(0.28f, 0.48f)] : [V(0.28f, 0), V(0.32f, 0.48f)];
-            mesh.Lathe(0x282034, default, hat, body.IsNear ? 6 : 4, Caps.End);
+            mesh.Lathe(Gold, default, hat, body.IsNear ? 6 : 4, Caps.End);
         }
 
         using var chest = body.OnChest();
