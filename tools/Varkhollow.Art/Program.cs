@@ -3,6 +3,7 @@ using Varkhollow.Art;
 using Varkhollow.Art.Heroes;
 using Varkhollow.Art.Props;
 using Varkhollow.Art.Sound;
+using Varkhollow.Art.Scenery;
 using Varkhollow.Art.Textures;
 using Varkhollow.Art.Weapons;
 using Varkhollow.Art.Zombies;
@@ -11,6 +12,7 @@ using Varkhollow.Art.Zombies;
 IArtGroup[] groups =
 [
     new TextureArt(),
+    new SceneryArt(),
     new HeroArt(),
     new WeaponArt(),
     new ZombieArt(),
