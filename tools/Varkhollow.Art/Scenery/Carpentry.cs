@@ -46,7 +46,8 @@ static class Carpentry
     }
 
     /// <summary>A tiled roof whose ridge runs along Z, over gable ends in the material in use.</summary>
-    public static void Roof(this MeshBuilder mesh, Colour tiles, Colour gable, Vector3 eaves, float width, float rise, float depth)
+    public static void Roof(this MeshBuilder mesh, Colour tiles, Colour gable,
+        Vector3 eaves, float width, float rise, float depth)
     {
         float x = width / 2, z = depth / 2, drop = -0.3f * rise / x;
         using var placed = mesh.At(eaves);
@@ -54,7 +55,8 @@ static class Carpentry
         {
             mesh.Face(gable, V(-x, 0, z), V(x, 0, z), V(0, rise, z));
             using (mesh.Of("Tiles"))
-                mesh.Sheet(tiles, V(0, rise, z + 0.3f), V(x + 0.3f, drop, z + 0.3f), V(x + 0.3f, drop, -z - 0.3f), V(0, rise, -z - 0.3f));
+                mesh.Sheet(tiles, V(0, rise, z + 0.3f), V(x + 0.3f, drop, z + 0.3f),
+                    V(x + 0.3f, drop, -z - 0.3f), V(0, rise, -z - 0.3f));
         });
     }
 
@@ -65,7 +67,8 @@ static class Carpentry
         {
             float left = width * stripe / stripes - width / 2, right = left + width / stripes;
             foreach (var (a, b) in run.Zip(run.Skip(1)))
-                mesh.Sheet(stripe % 2 == 0 ? colour : Cream, V(left, a.Y, a.X), V(left, b.Y, b.X), V(right, b.Y, b.X), V(right, a.Y, a.X));
+                mesh.Sheet(stripe % 2 == 0 ? colour : Cream, V(left, a.Y, a.X),
+                    V(left, b.Y, b.X), V(right, b.Y, b.X), V(right, a.Y, a.X));
         }
     }
 
@@ -75,7 +78,8 @@ static class Carpentry
         {
             float next = 1f / count;
             foreach (var (a, b) in profile.Zip(profile.Skip(1)))
-                mesh.Face(gore % 2 == 0 ? colour : other, V(0, a.Y, a.X), Around(next, a.X, a.Y), Around(next, b.X, b.Y), V(0, b.Y, b.X));
+                mesh.Face(gore % 2 == 0 ? colour : other, V(0, a.Y, a.X),
+                    Around(next, a.X, a.Y), Around(next, b.X, b.Y), V(0, b.Y, b.X));
         });
 
     public static void LitQuad(this MeshBuilder mesh, Colour colour, Vector3 centre, float width, float height)

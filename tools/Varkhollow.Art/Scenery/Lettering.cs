@@ -7,11 +7,12 @@ namespace Varkhollow.Art.Scenery;
 /// <summary>Sign-writing in straight strokes, a few triangles to the letter.</summary>
 static class Lettering
 {
-    /// <summary>The strokes of A to Z, through points that are numbered like a keypad: 1 is bottom left and 9 top right.</summary>
+    /// <summary>The strokes of A to Z, through points numbered like a keypad: 1 is bottom left, 9 top right.</summary>
     static readonly string[] Strokes =
     [
-        "1793 46", "17853 4631", "9713", "178621", "9713 45", "971 45", "971365", "71 93 46", "82", "9314", "71 943", "713", "17593",
-        "1739", "17931", "17964", "17931 53", "179643", "974631", "79 82", "7139", "729", "71539", "73 91", "759 52", "7913",
+        "14863 46", "17854 4631", "9713", "178621", "9713 45", "971 45", "971365", "71 93 46", "82", "9314", "71 943", "713",
+        "17593", "1739", "17931", "17964", "17931 53", "179643", "974631", "79 82", "7139", "729", "71539", "73 91",
+        "759 52", "7913",
     ];
 
     /// <summary>Capitals centred on a point, facing +Z.</summary>

@@ -18,6 +18,7 @@ sealed class SceneryArt : IArtGroup
 
     public void Make(ContentFolder content)
     {
-        foreach (var (name, build) in Kits.SelectMany(kit => kit)) Model.Of(build).Save(content.PathOf($"Models/Scenery/{name}.glb"));
+        foreach (var (name, build) in Kits.SelectMany(kit => kit))
+            Model.Of(build).Save(content.PathOf($"Models/Scenery/{name}.glb"));
     }
 }

@@ -24,7 +24,8 @@ static class BuildingSurfaces
     public static Texel Stone(Vector2 at)
     {
         Piece block = Courses(Wobble(at, 8, 0.01f, 120), 6, 10, 0.5f, 0.012f);
-        float shade = 0.74f + 0.14f * block.Tone + 0.12f * Clouds(at, 14, 121) - 0.28f * block.Joint(0.006f) - 0.1f * Runs(at, 122);
+        float shade = 0.74f + 0.14f * block.Tone + 0.12f * Clouds(at, 14, 121)
+            - 0.28f * block.Joint(0.006f) - 0.1f * Runs(at, 122);
         return new Texel(shade, Moss: Ramp(0.54f, 0.68f, Clouds(at, 5, 123)));
     }
 
@@ -48,5 +49,6 @@ static class BuildingSurfaces
     }
 
     /// <summary>Dirt that the rain has drawn down a wall.</summary>
-    static float Runs(Vector2 at, int seed) => Ramp(0.45f, 0.85f, 0.55f * Blobs(at, 34, 3, seed) + 0.45f * Clouds(at, 4, seed + 1));
+    static float Runs(Vector2 at, int seed) =>
+        Ramp(0.45f, 0.85f, 0.55f * Blobs(at, 34, 3, seed) + 0.45f * Clouds(at, 4, seed + 1));
 }

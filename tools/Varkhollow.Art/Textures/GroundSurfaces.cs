@@ -40,7 +40,8 @@ static class GroundSurfaces
     public static Texel Grass(Vector2 at)
     {
         float blades = Blobs(Wobble(at, 16, 0.03f, 50), 170, 48, 51), tufts = Clouds(at, 12, 52);
-        return new Texel(0.68f + 0.2f * tufts + 0.14f * blades, 0.07f * tufts, Rust: Ramp(0.52f, 0.75f, Clouds(at, 4, 53)) * 0.35f);
+        return new Texel(0.68f + 0.2f * tufts + 0.14f * blades, 0.07f * tufts,
+            Rust: Ramp(0.52f, 0.75f, Clouds(at, 4, 53)) * 0.35f);
     }
 
     public static Texel Concrete(Vector2 at)

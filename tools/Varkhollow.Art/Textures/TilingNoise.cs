@@ -56,7 +56,8 @@ static class TilingNoise
         int row = (int)MathF.Floor(at.Y * down);
         float x = at.X * across + Wrap(row, down) * shift;
         int column = (int)MathF.Floor(x);
-        var toEdge = new Vector2((0.5f - MathF.Abs(x - column - 0.5f)) / across, (0.5f - MathF.Abs(at.Y * down - row - 0.5f)) / down);
+        var toEdge = new Vector2((0.5f - MathF.Abs(x - column - 0.5f)) / across,
+            (0.5f - MathF.Abs(at.Y * down - row - 0.5f)) / down);
         float corner = round - Vector2.Max(new Vector2(round) - toEdge, Vector2.Zero).Length();
         float edge = toEdge.X < round && toEdge.Y < round ? corner : MathF.Min(toEdge.X, toEdge.Y);
         return new Piece(edge, Hash(Wrap(column, across), Wrap(row, down), across));

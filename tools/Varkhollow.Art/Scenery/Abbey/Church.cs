@@ -43,7 +43,8 @@ static class Church
     }
 
     static void Buttress(MeshBuilder mesh, float x, float height) =>
-        mesh.Profile(Granite * 0.85f, V(x, 0, 0), 1, V(0, 0), V(1.1f, 0), V(1.1f, height * 0.45f), V(0.6f, height * 0.55f), V(0.6f, height * 0.88f), V(0, height));
+        mesh.Profile(Granite * 0.85f, V(x, 0, 0), 1,
+            V(0, 0), V(1.1f, 0), V(1.1f, height * 0.45f), V(0.6f, height * 0.55f), V(0.6f, height * 0.88f), V(0, height));
 
     /// <summary>Twenty-four units wide.</summary>
     static void Front(MeshBuilder mesh)
@@ -75,7 +76,8 @@ static class Church
         using var lit = mesh.Glowing();
         mesh.Disc(Lamplight, V(0, 0.05f, 0), 0.6f);
         mesh.Radial(12, petal =>
-            mesh.Face(StainedGlass[petal % 2], V(0, 0.05f, 0.75f), V(-0.46f, 0.05f, 2.2f), V(0, 0.05f, 2.75f), V(0.46f, 0.05f, 2.2f)));
+            mesh.Face(StainedGlass[petal % 2], V(0, 0.05f, 0.75f),
+                V(-0.46f, 0.05f, 2.2f), V(0, 0.05f, 2.75f), V(0.46f, 0.05f, 2.2f)));
     }
 
     static void AisleWall(MeshBuilder mesh)
@@ -85,7 +87,8 @@ static class Church
         using (mesh.At(V(0, 9, -3.5f), yaw: 90)) mesh.Roof(Slate, Granite, default, 7, 3, 7.98f);
         mesh.Ledge(Granite * 1.3f, V(0, 1.2f, 0), 8, 0.25f, 0.2f);
         Buttress(mesh, -4, 8.4f);
-        foreach (var (index, x) in Carpentry.Spread(2, 2.9f).Index()) Lancet(mesh, StainedGlass[index * 2], V(x, 2, 0), 1.4f, 4.4f);
+        foreach (var (index, x) in Carpentry.Spread(2, 2.9f).Index())
+            Lancet(mesh, StainedGlass[index * 2], V(x, 2, 0), 1.4f, 4.4f);
     }
 
     static void Cloister(MeshBuilder mesh)
@@ -103,17 +106,20 @@ static class Church
     {
         using var stone = mesh.Of("Stone");
         mesh.Extrude(Granite, default, 1,
-            [V(-2.7f, 0), V(-2.7f, 3), V(-2.1f, 3.3f), V(-1.9f, 4.8f), V(-0.2f, 5.9f), V(1.3f, 5.6f), V(1.6f, 4.7f), V(2.7f, 4.3f), V(2.7f, 0), .. Pointed(2.8f, 4.7f)]);
+            [V(-2.7f, 0), V(-2.7f, 3), V(-2.1f, 3.3f), V(-1.9f, 4.8f), V(-0.2f, 5.9f),
+                V(1.3f, 5.6f), V(1.6f, 4.7f), V(2.7f, 4.3f), V(2.7f, 0), .. Pointed(2.8f, 4.7f)]);
         mesh.Block(Granite * 0.8f, default, 2.8f, 1.2f, 0.8f);
         using (mesh.Painted())
         using (mesh.Mottled(0.25f))
-            foreach (float y in (float[])[0.5f, 1.6f, 2.7f]) mesh.Ball(Leaf, V(-2.3f + y * 0.1f, y, 0), V(0.8f, 0.8f, 0.85f), 5, 3);
+            foreach (float y in (float[])[0.5f, 1.6f, 2.7f])
+                mesh.Ball(Leaf, V(-2.3f + y * 0.1f, y, 0), V(0.8f, 0.8f, 0.85f), 5, 3);
     }
 
     static void Gate(MeshBuilder mesh)
     {
         using var stone = mesh.Of("Stone");
-        mesh.Extrude(Granite, default, 1.4f, [V(-8.6f, 0), V(-8.6f, 8.5f), V(0, 13.5f), V(8.6f, 8.5f), V(8.6f, 0), .. Pointed(13.6f, 11)]);
+        mesh.Extrude(Granite, default, 1.4f,
+            [V(-8.6f, 0), V(-8.6f, 8.5f), V(0, 13.5f), V(8.6f, 8.5f), V(8.6f, 0), .. Pointed(13.6f, 11)]);
         mesh.Mirrored(_ => mesh.Taper(Granite * 1.2f, V(7.9f, 8.5f, 0), V(1.5f, 3.4f, 1.5f), default));
         mesh.Bulb(Hymnlight, V(0, 12, 0.8f), 0.55f);
     }

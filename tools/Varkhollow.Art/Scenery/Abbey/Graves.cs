@@ -26,7 +26,8 @@ static class Graves
         foreach (var (index, x) in Carpentry.Spread(3, 1.9f).Index())
         {
             using var placed = mesh.At(V(x, 0, 0), yaw: random.Between(-7, 7));
-            using (mesh.Of("Worn")) mesh.Taper(index == age ? 0x4C3E36 : 0x44584A, V(0, 0, 1.5f), V(1.3f, 0.16f, 2.3f), V(0.9f, 1.9f));
+            using (mesh.Of("Worn"))
+                mesh.Taper(index == age ? 0x4C3E36 : 0x44584A, V(0, 0, 1.5f), V(1.3f, 0.16f, 2.3f), V(0.9f, 1.9f));
             using var leaning = mesh.At(V(0, -0.1f, 0), pitch: random.Between(-12, 6), roll: random.Between(-6, 6) * (1 + age));
             Headstone(mesh, (index + age * 2) % 4, Granite * random.Between(0.9f, 1.4f));
         }
@@ -41,7 +42,8 @@ static class Graves
             2 => [V(0.55f, 0), V(0.55f, 1.25f), V(0.03f, 1.95f)],
             _ => [V(0.7f, 0), V(0.7f, 1.05f), V(0.4f, 1.1f), V(0.25f, 1.4f)],
         };
-        using (mesh.Of("Worn")) mesh.Extrude(stone, default, 0.34f, [.. half, .. half.Reverse().Select(point => point with { X = -point.X })]);
+        using (mesh.Of("Worn"))
+            mesh.Extrude(stone, default, 0.34f, [.. half, .. half.Reverse().Select(point => point with { X = -point.X })]);
         if (shape != 1) mesh.Write(stone * 0.3f, V(0, 0.85f, 0.19f), 0.32f, "RIP");
     }
 

@@ -22,7 +22,8 @@ static class Shrines
     static void Statue(MeshBuilder mesh)
     {
         Colour marble = 0xA8ACB8;
-        using (mesh.Of("Stone")) mesh.Lathe(Granite, default, [V(1.45f, 0), V(1.45f, 0.35f), V(1.1f, 0.45f), V(1.1f, 1.4f)], 4, Caps.End);
+        using (mesh.Of("Stone"))
+            mesh.Lathe(Granite, default, [V(1.45f, 0), V(1.45f, 0.35f), V(1.1f, 0.45f), V(1.1f, 1.4f)], 4, Caps.End);
         using var raised = mesh.At(V(0, 1.4f, 0));
         using var mottled = mesh.Mottled(0.12f);
         mesh.Lathe(marble, default, [V(0.75f, 0), V(0.42f, 1.5f), V(0.56f, 2.1f), V(0.25f, 2.4f)], 7, Caps.None);
@@ -32,7 +33,8 @@ static class Shrines
         {
             mesh.Rod(marble, 0.2f, V(0.5f, 2, 0), V(0.52f, 1.45f, 0.35f), V(0, 1.8f, 0.68f));
             using (mesh.At(V(0.2f, 1.9f, -0.4f), yaw: 22))
-                mesh.Extrude(marble * 0.85f, default, 0.14f, V(0, 0), V(0.8f, -1.4f), V(0.95f, -0.5f), V(1.3f, -0.3f), V(1.45f, 1.5f), V(0.5f, 0.8f));
+                mesh.Extrude(marble * 0.85f, default, 0.14f,
+                    V(0, 0), V(0.8f, -1.4f), V(0.95f, -0.5f), V(1.3f, -0.3f), V(1.45f, 1.5f), V(0.5f, 0.8f));
         });
     }
 
@@ -50,7 +52,7 @@ static class Shrines
     static void Brazier(MeshBuilder mesh)
     {
         mesh.Lathe(Iron, default, [V(0.6f, 0), V(0.2f, 0.3f), V(0.2f, 1), V(0.85f, 1.55f)], 6, Caps.End);
-        using (mesh.Glowing()) mesh.Cone(Ember, V(0, 1.56f, 0), 0.66f, 0.25f, 6, Caps.None);
+        Clutter.Embers(mesh, V(0, 1.56f, 0), 0.62f);
     }
 
     static void GraveLamp(MeshBuilder mesh)
@@ -80,7 +82,8 @@ static class Shrines
 
     static void Well(MeshBuilder mesh)
     {
-        using (mesh.Of("Stone")) mesh.Lathe(Granite, default, [V(1.6f, 0), V(1.6f, 1.1f), V(1.15f, 1.1f), V(1.15f, 0.6f)], 10, Caps.None);
+        using (mesh.Of("Stone"))
+            mesh.Lathe(Granite, default, [V(1.6f, 0), V(1.6f, 1.1f), V(1.15f, 1.1f), V(1.15f, 0.6f)], 10, Caps.None);
         using (mesh.Glowing()) mesh.Disc(NeonGreen * 0.3f, V(0, 0.7f, 0), 1.2f, 10);
         mesh.Rod(Iron, 0.11f, V(-1.4f, 1, 0), V(-1.3f, 2.7f, 0), V(0, 3.6f, 0), V(1.3f, 2.7f, 0), V(1.4f, 1, 0));
         mesh.Rod(Wood, 0.04f, V(0, 3.6f, 0), V(0, 2.2f, 0));
@@ -91,6 +94,7 @@ static class Shrines
     {
         mesh.Block(Wood * 0.55f, V(0, 0.55f, 0), 4.6f, 0.14f, 0.9f);
         mesh.Block(Wood * 0.45f, V(0, 0.55f, -0.45f), 4.6f, 0.95f, 0.14f);
-        mesh.Mirrored(_ => mesh.Profile(Bark, V(2.35f, 0, 0), 0.18f, V(-0.55f, 0), V(0.5f, 0), V(0.5f, 1), V(-0.4f, 1.8f), V(-0.55f, 1.6f)));
+        mesh.Mirrored(_ =>
+            mesh.Profile(Bark, V(2.35f, 0, 0), 0.18f, V(-0.55f, 0), V(0.5f, 0), V(0.5f, 1), V(-0.4f, 1.8f), V(-0.55f, 1.6f)));
     }
 }

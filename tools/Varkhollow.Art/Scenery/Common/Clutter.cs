@@ -15,6 +15,8 @@ static class Clutter
         ["Cones"] = Cones,
         ["Bench"] = Bench,
         ["Skip"] = Skip,
+        ["Hideout"] = Hideout,
+        ["Handcart"] = Handcart,
     };
 
     public static void Crate(MeshBuilder mesh, Vector3 foot, float size, float yaw)
@@ -30,6 +32,15 @@ static class Clutter
         });
     }
 
+    public static void Embers(MeshBuilder mesh, Vector3 foot, float radius)
+    {
+        using var lit = mesh.Glowing();
+        using var placed = mesh.At(foot);
+        using (mesh.Mottled(0.5f)) mesh.Cone(Ember * 0.5f, default, radius, 0.2f, 6, Caps.None);
+        mesh.Scatter(4, radius * 0.6f, new Random(1), i =>
+            mesh.Cone(i == 0 ? Lamplight : Ember, default, radius * 0.45f, 0.8f - i * 0.12f, 3, Caps.None));
+    }
+
     static void Barrel(MeshBuilder mesh, Colour colour, Vector3 foot)
     {
         using var worn = mesh.Of("Worn");
@@ -41,7 +52,7 @@ static class Clutter
     static void FireBarrel(MeshBuilder mesh)
     {
         Barrel(mesh, Rust, default);
-        using (mesh.Glowing()) mesh.Cone(Ember, V(0, 1.52f, 0), 0.48f, 0.25f, 6, Caps.None);
+        Embers(mesh, V(0, 1.52f, 0), 0.48f);
     }
 
     static void Barrels(MeshBuilder mesh)
@@ -68,7 +79,29 @@ static class Clutter
     {
         foreach (float z in Carpentry.Spread(2, 0.4f)) mesh.Block(Wood, V(0, 0.62f, z), 3, 0.1f, 0.34f);
         mesh.Block(Wood, V(0, 0.95f, -0.48f), 3, 0.5f, 0.1f);
-        mesh.Mirrored(_ => mesh.Rod(Iron, 0.09f, V(1.3f, 0, 0.4f), V(1.3f, 0.62f, 0.3f), V(1.3f, 0, -0.5f), V(1.3f, 1.4f, -0.58f)));
+        mesh.Mirrored(_ =>
+            mesh.Rod(Iron, 0.09f, V(1.3f, 0, 0.4f), V(1.3f, 0.62f, 0.3f), V(1.3f, 0, -0.5f), V(1.3f, 1.4f, -0.58f)));
+    }
+
+    /// <summary>Where somebody held out for a night or two.</summary>
+    static void Hideout(MeshBuilder mesh)
+    {
+        Crate(mesh, V(-1.8f, 0, -0.5f), 1.5f, 5);
+        Crate(mesh, V(-1.9f, 0, 0.85f), 1, -14);
+        using (mesh.Of("Worn")) mesh.Extrude(Blue * 0.7f, V(0.15f, 0, 0), 2.6f, V(-1.2f, 0), V(1.2f, 0), V(0, 1.8f));
+        mesh.Face(Soot, V(-0.5f, 0, 1.32f), V(0.8f, 0, 1.32f), V(0.15f, 1.4f, 1.32f));
+        Barrel(mesh, Olive, V(1.95f, 0, -0.75f));
+        using (mesh.At(V(1.95f, 0, 0.7f))) FireBarrel(mesh);
+    }
+
+    static void Handcart(MeshBuilder mesh)
+    {
+        mesh.Mirrored(_ => mesh.Limb(Bark, V(1, 0.75f, -0.3f), V(1.15f, 0.75f, -0.3f), 0.8f, 0.8f, 8));
+        using var tipped = mesh.At(V(0, 0.8f, -0.3f), pitch: 14);
+        mesh.Box(Teal * 0.6f, V(0, 0.2f, 0), V(1.9f, 0.55f, 2.6f));
+        mesh.Mirrored(_ => mesh.Rod(Wood, 0.08f, V(0.7f, 0, 1.2f), V(0.6f, -0.1f, 2.4f)));
+        using var mottled = mesh.Mottled(0.2f);
+        mesh.Scatter(5, 0.8f, new Random(3), i => mesh.Ball(i % 2 == 0 ? Orange : Green, V(0, 0.65f, 0), 0.42f, 5, 3));
     }
 
     static void Skip(MeshBuilder mesh)

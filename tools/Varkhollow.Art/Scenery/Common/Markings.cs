@@ -21,7 +21,7 @@ static class Markings
         ["Manhole"] = Manhole,
         ["Rails"] = Rails,
         ["Helipad"] = Helipad,
-        ["Plea"] = mesh => Words(mesh, White, 2.2f, "STILL ALIVE"),
+        ["Plea"] = mesh => Words(mesh, White * 1.5f, 2.2f, "STILL ALIVE"),
         ["BerthName"] = mesh => Words(mesh, Amber, 2, "KEEP CLEAR"),
         ["Rosette"] = Rosette,
         ["Sigil"] = Sigil,
@@ -45,13 +45,14 @@ static class Markings
     {
         using (mesh.Of("Worn"))
         using (mesh.At(Coat, pitch: -90))
-            mesh.Decal(White, default, V(-2, -0.2f), V(0.6f, -0.2f), V(0.6f, -0.7f), V(2, 0), V(0.6f, 0.7f), V(0.6f, 0.2f), V(-2, 0.2f));
+            mesh.Decal(White, default,
+                V(-2, -0.2f), V(0.6f, -0.2f), V(0.6f, -0.7f), V(2, 0), V(0.6f, 0.7f), V(0.6f, 0.2f), V(-2, 0.2f));
     }
 
     static void Hatching(MeshBuilder mesh)
     {
         using var worn = mesh.Of("Worn");
-        mesh.Radial(4, side =>
+        mesh.Radial(4, _ =>
         {
             mesh.Flat(Amber, Coat + V(0, 0, 4), 8.2f, 0.2f);
             using (mesh.Turned(yaw: 45))
@@ -92,7 +93,7 @@ static class Markings
 
     static void Sigil(MeshBuilder mesh)
     {
-        Colour chalk = Hymnlight * 0.16f;
+        Colour chalk = Hymnlight * 0.24f;
         using var lit = mesh.Glowing();
         foreach (float radius in (float[])[6, 5, 1.7f]) mesh.Ring(chalk, TopCoat, radius, 0.1f, 28);
         mesh.Radial(7, _ =>

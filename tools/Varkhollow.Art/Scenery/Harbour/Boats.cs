@@ -11,7 +11,11 @@ static class Boats
 
     static void Hull(MeshBuilder mesh, Colour paint, Colour deck, Vector3 size)
     {
-        Vector2[] plan = [V(0, 1), V(0.75f, 0.7f), V(1, 0.3f), V(1, -0.8f), V(0.6f, -1), V(-0.6f, -1), V(-1, -0.8f), V(-1, 0.3f), V(-0.75f, 0.7f)];
+        Vector2[] plan =
+        [
+            V(0, 1), V(0.75f, 0.7f), V(1, 0.3f), V(1, -0.8f), V(0.6f, -1),
+            V(-0.6f, -1), V(-1, -0.8f), V(-1, 0.3f), V(-0.75f, 0.7f),
+        ];
         Vector3[] Ring(float y, float inset) =>
             [.. plan.Select(point => V(point.X * (size.X / 2 - inset), y, point.Y * (size.Z / 2 - inset)))];
 
@@ -28,7 +32,8 @@ static class Boats
         mesh.Block(Teal * 0.6f, V(0, height, 0), size + 0.4f, 0.2f, size + 0.4f);
         mesh.Radial(4, _ =>
         {
-            foreach (float x in Carpentry.Spread((int)size, 0.95f)) mesh.LitQuad(Windowlight, V(x, height - 0.8f, size / 2 + 0.03f), 0.7f, 0.7f);
+            foreach (float x in Carpentry.Spread((int)size, 0.95f))
+                mesh.LitQuad(Windowlight, V(x, height - 0.8f, size / 2 + 0.03f), 0.7f, 0.7f);
         });
     }
 
@@ -41,7 +46,8 @@ static class Boats
         Clutter.Crate(mesh, V(0.6f, 1.3f, -3.7f), 1.1f, 20);
         mesh.Mirrored(_ =>
         {
-            foreach (float z in Carpentry.Spread(3, 2)) mesh.Limb(Soot, V(2.1f, 1.2f, z - 1.2f), V(2.55f, 1.2f, z - 1.2f), 0.45f, 0.45f, 6, Caps.End);
+            foreach (float z in Carpentry.Spread(3, 2))
+                mesh.Limb(Soot, V(2.1f, 1.2f, z - 1.2f), V(2.55f, 1.2f, z - 1.2f), 0.45f, 0.45f, 6, Caps.End);
         });
     }
 

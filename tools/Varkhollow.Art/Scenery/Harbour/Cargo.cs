@@ -48,7 +48,8 @@ static class Cargo
     static void Forklift(MeshBuilder mesh)
     {
         using (mesh.Of("Worn"))
-            mesh.Profile(Yellow, default, 1.7f, V(-1.7f, 0.3f), V(0.9f, 0.3f), V(0.9f, 1.3f), V(0.3f, 0.9f), V(-0.6f, 0.9f), V(-0.8f, 1.5f), V(-1.6f, 1.4f));
+            mesh.Profile(Yellow, default, 1.7f,
+                V(-1.7f, 0.3f), V(0.9f, 0.3f), V(0.9f, 1.3f), V(0.3f, 0.9f), V(-0.6f, 0.9f), V(-0.8f, 1.5f), V(-1.6f, 1.4f));
         mesh.Block(Yellow * 0.7f, V(0, 2.6f, -0.1f), 1.6f, 0.1f, 1.5f);
         mesh.Bulb(Ember, V(0, 2.85f, -0.5f), 0.17f);
         mesh.Mirrored(_ =>

@@ -71,7 +71,8 @@ static class Docks
         using (mesh.Of("Stone")) mesh.Block(Granite * 0.7f, V(0, -2, -0.6f), 8, 2.25f, 1.2f);
         using (mesh.At(V(0, 0.27f, -0.25f), pitch: -90)) Quarantine.Chevrons(mesh, Yellow * 0.6f, Soot, default, 8, 0.45f);
         mesh.Lathe(Iron, V(0, 0.25f, -0.75f), [V(0.36f, 0), V(0.26f, 0.65f), V(0.48f, 0.8f), V(0.3f, 1)], 6, Caps.End);
-        mesh.Rod(Rust, 0.07f, V(-4, 0.45f, -0.75f), V(-2, 0.55f, -0.75f), V(0, 0.9f, -0.75f), V(2, 0.55f, -0.75f), V(4, 0.45f, -0.75f));
+        mesh.Rod(Rust, 0.07f, V(-4, 0.45f, -0.75f), V(-2, 0.55f, -0.75f),
+            V(0, 0.9f, -0.75f), V(2, 0.55f, -0.75f), V(4, 0.45f, -0.75f));
         mesh.Drum(Bark, V(4, -2, -1.5f), 0.34f, 2.7f, 6);
     }
 
@@ -99,7 +100,8 @@ static class Docks
     {
         mesh.Lathe(Slate, default, [V(8, -2), V(4.5f, 1.5f)], 7, Caps.End);
         for (int band = 0; band < 5; band++)
-            mesh.Lathe(band % 2 == 0 ? Cream : Red, V(0, 1.5f + band * 3.6f, 0), [V(3 - band * 0.25f, 0), V(2.75f - band * 0.25f, 3.6f)], 10, Caps.None);
+            mesh.Lathe(band % 2 == 0 ? Cream : Red, V(0, 1.5f + band * 3.6f, 0),
+                [V(3 - band * 0.25f, 0), V(2.75f - band * 0.25f, 3.6f)], 10, Caps.None);
         mesh.Cylinder(Iron, V(0, 19.5f, 0), 2.7f, 0.6f, 10);
         using (mesh.Glowing()) mesh.Cylinder(Lamplight, V(0, 20.1f, 0), 1.5f, 2.2f, 8, Caps.None);
         mesh.Cone(Red, V(0, 22.3f, 0), 2.2f, 2);

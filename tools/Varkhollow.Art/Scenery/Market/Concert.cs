@@ -53,7 +53,8 @@ static class Concert
         int bays = (int)(Vector3.Distance(from, to) / 1.1f);
         Vector3 aside = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitZ)) * 0.4f;
         foreach (Vector3 offset in new[] { aside, -aside }) mesh.Rod(Steel, 0.11f, from + offset, to + offset);
-        mesh.Rod(Steel, 0.06f, [.. Enumerable.Range(0, bays + 1).Select(i => Vector3.Lerp(from, to, (float)i / bays) + aside * (i % 2 * 2 - 1))]);
+        mesh.Rod(Steel, 0.06f,
+            [.. Enumerable.Range(0, bays + 1).Select(i => Vector3.Lerp(from, to, (float)i / bays) + aside * (i % 2 * 2 - 1))]);
     }
 
     static void Speakers(MeshBuilder mesh, Vector3 foot, int count)

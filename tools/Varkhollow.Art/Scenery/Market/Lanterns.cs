@@ -20,6 +20,7 @@ static class Lanterns
     static void Lantern(MeshBuilder mesh, int index, Vector3 hook, float radius)
     {
         using (mesh.Glowing()) mesh.Ball(Papers[index % Papers.Length] * 0.7f, hook - V(0, radius, 0), radius, 5, 3);
+        mesh.Disc(Soot, hook, radius * 0.5f, 4);
     }
 
     static void Flag(MeshBuilder mesh, int index, Vector3 hook) =>
@@ -28,9 +29,9 @@ static class Lanterns
     /// <summary>A cord that sags between two poles fourteen units apart.</summary>
     static void Line(MeshBuilder mesh, int count, Action<int, Vector3> hang)
     {
-        static Vector3 Cord(float x) => V(x, 5.2f + x * x / 49, 0);
+        static Vector3 Cord(float x) => V(x, 6 + x * x / 49, 0);
 
-        mesh.Mirrored(_ => mesh.Rod(Bark, 0.13f, V(7, 0, 0), V(7, 6.4f, 0)));
+        mesh.Mirrored(_ => mesh.Rod(Bark, 0.13f, V(7, 0, 0), V(7, 7.2f, 0)));
         mesh.Rod(Soot, 0.035f, [.. Carpentry.Spread(7, 14 / 6f).Select(Cord)]);
         foreach (var (index, x) in Carpentry.Spread(count, 13f / count).Index()) hang(index, Cord(x));
     }
@@ -50,10 +51,11 @@ static class Lanterns
         mesh.Mirrored(_ =>
         {
             using var placed = mesh.At(V(7.6f, 0, 0));
-            mesh.Gores(Red, Cream, 8, V(0.6f, 0), V(0.5f, 8.4f), V(0.9f, 8.4f), V(0, 9.8f));
+            mesh.Gores(Red, Cream, 8, V(0.6f, 0), V(0.5f, 11.4f), V(0.9f, 11.4f), V(0, 13));
         });
-        mesh.Extrude(Red * 0.25f, V(0, 6.6f, 0), 0.4f, V(-7.4f, -0.5f), V(-4, 0), V(4, 0), V(7.4f, -0.5f), V(7.4f, 1.4f), V(0, 2.3f), V(-7.4f, 1.4f));
-        mesh.Neon(Lamplight, V(0, 7.45f, 0.25f), 0.95f, "LANTERN MARKET");
-        foreach (var (index, x) in Carpentry.Spread(5, 2).Index()) Lantern(mesh, index, V(x, 6.55f, 0), 0.34f);
+        mesh.Extrude(Red * 0.25f, V(0, 9.8f, 0), 0.4f,
+            V(-7.4f, -0.5f), V(-4, 0), V(4, 0), V(7.4f, -0.5f), V(7.4f, 1.4f), V(0, 2.3f), V(-7.4f, 1.4f));
+        mesh.Neon(Lamplight, V(0, 10.65f, 0.25f), 0.95f, "LANTERN MARKET");
+        foreach (var (index, x) in Carpentry.Spread(5, 2).Index()) Lantern(mesh, index, V(x, 9.75f, 0), 0.34f);
     }
 }

@@ -88,7 +88,8 @@ static class Rides
     static void Dodgem(MeshBuilder mesh, Colour paint)
     {
         mesh.Loft(Soot, [Lofts.Rectangle(default, 2, 2.9f, 0.5f), Lofts.Rectangle(V(0, 0.35f, 0), 2, 2.9f, 0.5f)], Caps.End);
-        mesh.Profile(paint, default, 1.5f, V(-1.2f, 0.3f), V(1.25f, 0.3f), V(1, 0.85f), V(0.3f, 1.05f), V(0.2f, 0.6f), V(-0.7f, 0.6f), V(-1, 1.35f));
+        mesh.Profile(paint, default, 1.5f,
+            V(-1.2f, 0.3f), V(1.25f, 0.3f), V(1, 0.85f), V(0.3f, 1.05f), V(0.2f, 0.6f), V(-0.7f, 0.6f), V(-1, 1.35f));
         mesh.Flat(Iron, V(0, 0.62f, -0.25f), 1.3f, 0.85f);
         mesh.Rod(Steel, 0.05f, V(0, 1, -1), V(0, 3, -1.1f));
         mesh.Bulb(Coldlight, V(0, 3, -1.1f), 0.12f);

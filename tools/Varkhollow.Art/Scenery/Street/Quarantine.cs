@@ -34,7 +34,8 @@ static class Quarantine
         using (mesh.Mottled(0.12f))
             foreach (float x in Carpentry.Spread(3, 8 / 3f)) mesh.Block(Cement * 0.8f, V(x, 0, -0.6f), 2.58f, 5, 1.2f);
         Chevrons(mesh, Yellow, Soot, V(0, 1.3f, 0.03f), 8, 0.7f);
-        mesh.Rod(Steel, 0.05f, [.. Carpentry.Spread(13, 8 / 12f).Select((x, i) => V(x, 5 + i % 2 * 0.8f, -0.6f + (i % 3 - 1) * 0.3f))]);
+        mesh.Rod(Steel, 0.05f,
+            [.. Carpentry.Spread(13, 8 / 12f).Select((x, i) => V(x, 5 + i % 2 * 0.8f, -0.6f + (i % 3 - 1) * 0.3f))]);
         mesh.Bulb(Alarm, V(0, 4.5f, 0.1f), 0.18f);
     }
 
@@ -70,7 +71,8 @@ static class Quarantine
     static void Barrier(MeshBuilder mesh)
     {
         using (mesh.Of("Worn"))
-            mesh.Profile(Cement, default, 4, V(-0.55f, 0), V(0.55f, 0), V(0.22f, 0.55f), V(0.22f, 1.35f), V(-0.22f, 1.35f), V(-0.22f, 0.55f));
+            mesh.Profile(Cement, default, 4,
+                V(-0.55f, 0), V(0.55f, 0), V(0.22f, 0.55f), V(0.22f, 1.35f), V(-0.22f, 1.35f), V(-0.22f, 0.55f));
         mesh.Radial(2, _ => Chevrons(mesh, Red, Cream, V(0, 1.05f, 0.24f), 3.8f, 0.42f));
     }
 
@@ -80,14 +82,17 @@ static class Quarantine
         for (int row = 0; row < 3; row++)
             foreach (float x in Carpentry.Spread(4 - row, 1.1f))
                 using (mesh.At(V(x, row * 0.4f, 0), yaw: x * 7 + row * 5))
-                    mesh.Loft(0x857655, [Lofts.Rectangle(default, 1, 0.8f), Lofts.Rectangle(V(0, 0.22f, 0), 1.15f, 1), Lofts.Rectangle(V(0, 0.44f, 0), 0.85f, 0.6f)], Caps.End);
+                    mesh.Loft(0x857655, [Lofts.Rectangle(default, 1, 0.8f), Lofts.Rectangle(V(0, 0.22f, 0), 1.15f, 1),
+                        Lofts.Rectangle(V(0, 0.44f, 0), 0.85f, 0.6f)], Caps.End);
     }
 
     static void Tent(MeshBuilder mesh)
     {
-        using (mesh.Of("Worn")) mesh.Extrude(Olive, default, 5, V(-2.2f, 0), V(2.2f, 0), V(1.9f, 1.9f), V(0, 3.1f), V(-1.9f, 1.9f));
+        using (mesh.Of("Worn"))
+            mesh.Extrude(Olive, default, 5, V(-2.2f, 0), V(2.2f, 0), V(1.9f, 1.9f), V(0, 3.1f), V(-1.9f, 1.9f));
         foreach (float z in Carpentry.Spread(3, 2.45f))
             mesh.Rod(Olive * 0.45f, 0.08f, V(-2.2f, 0, z), V(-1.9f, 1.92f, z), V(0, 3.12f, z), V(1.9f, 1.92f, z), V(2.2f, 0, z));
-        using (mesh.Glowing()) mesh.Radial(2, _ => mesh.Face(Windowlight * 0.6f, V(-0.8f, 0, 2.53f), V(0.8f, 0, 2.53f), V(0, 2.3f, 2.53f)));
+        using (mesh.Glowing())
+            mesh.Radial(2, _ => mesh.Face(Windowlight * 0.6f, V(-0.8f, 0, 2.53f), V(0.8f, 0, 2.53f), V(0, 2.3f, 2.53f)));
     }
 }

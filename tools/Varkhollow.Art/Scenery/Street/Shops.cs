@@ -11,12 +11,12 @@ static class Shops
 
     public static Kit Kit => new()
     {
-        ["Bakery"] = mesh => Shop(mesh, new Design("BAKERY", "Plaster", 0xB0865A, Red, 1, Pane.Lit)),
-        ["Chemist"] = mesh => Shop(mesh, new Design("CHEMIST", "Plaster", 0x6F8496, Teal, 2, Pane.LitAndBoarded, NeonGreen)),
-        ["Diner"] = mesh => Shop(mesh, new Design("DINER", "Brick", 0x8F4A40, Yellow, 1, Pane.Lit, NeonPink)),
-        ["Bookshop"] = mesh => Shop(mesh, new Design("BOOKS", "Plaster", 0x84607E, Green, 2, Pane.Boarded)),
-        ["Barber"] = mesh => Shop(mesh, new Design("BARBER", "Brick", 0x77605A, Blue, 1, Pane.Dark)),
-        ["Hotel"] = mesh => Shop(mesh, new Design("HOTEL", "Plaster", 0xA49884, Violet, 2, Pane.LitAndBoarded, Ember)),
+        ["Bakery"] = mesh => Shop(mesh, new("BAKERY", "Plaster", 0xB0865A, Red, 1, Pane.Lit)),
+        ["Chemist"] = mesh => Shop(mesh, new("CHEMIST", "Plaster", 0x6F8496, Teal, 2, Pane.LitAndBoarded, NeonGreen)),
+        ["Diner"] = mesh => Shop(mesh, new("DINER", "Brick", 0x8F4A40, Yellow, 1, Pane.Lit, NeonPink)),
+        ["Bookshop"] = mesh => Shop(mesh, new("BOOKS", "Plaster", 0x84607E, Green, 2, Pane.Boarded)),
+        ["Barber"] = mesh => Shop(mesh, new("BARBER", "Brick", 0x77605A, Blue, 1, Pane.Dark)),
+        ["Hotel"] = mesh => Shop(mesh, new("HOTEL", "Plaster", 0xA49884, Violet, 2, Pane.LitAndBoarded, Ember)),
         ["Cinema"] = Cinema,
     };
 
@@ -53,7 +53,7 @@ static class Shops
 
     static void Cinema(MeshBuilder mesh)
     {
-        House(mesh, new Design("ODDMOON", "Plaster", 0x9A5A58, Red, 2, Pane.Lit), 2 * Width);
+        House(mesh, new("ODDMOON", "Plaster", 0x9A5A58, Red, 2, Pane.Lit), 2 * Width);
         mesh.Box(Red * 0.4f, V(0, 4.6f, 0.9f), V(12, 1.7f, 1.8f));
         mesh.LitQuad(Cream * 0.55f, V(0, 4.6f, 1.83f), 11, 1.1f);
         mesh.Write(Soot, V(0, 4.6f, 1.88f), 0.7f, "CLOSED TILL DAWN");
@@ -63,5 +63,6 @@ static class Shops
         mesh.Mirrored(side => mesh.Window(side > 0 ? Pane.Lit : Pane.LitAndBoarded, V(5.4f, 2, 0), 2.4f, 2.2f));
     }
 
-    sealed record Design(string Sign, string Material, Colour Wall, Colour Awning, int Storeys, Pane Display, Colour? Neon = null);
+    sealed record Design(
+        string Sign, string Material, Colour Wall, Colour Awning, int Storeys, Pane Display, Colour? Neon = null);
 }

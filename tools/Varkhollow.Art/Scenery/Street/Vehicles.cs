@@ -53,7 +53,8 @@ static class Vehicles
     {
         mesh.Block(Steel, V(0, 0.35f, z), width, 0.26f, 0.3f);
         mesh.Quad(Soot, V(0, 0.85f, z + 0.02f), 0.9f, 0.28f);
-        mesh.Mirrored(_ => mesh.LitQuad(end == 0 ? Lamplight * 0.5f : Alarm * 0.4f, V(width / 2 - 0.45f, 0.87f, z + 0.02f), 0.42f, 0.26f));
+        mesh.Mirrored(_ =>
+            mesh.LitQuad(end == 0 ? Lamplight * 0.5f : Alarm * 0.4f, V(width / 2 - 0.45f, 0.87f, z + 0.02f), 0.42f, 0.26f));
     });
 
     static void Wreck(MeshBuilder mesh, Colour body)
@@ -70,7 +71,8 @@ static class Vehicles
     {
         Car(mesh, Yellow, Yellow);
         using (mesh.Glowing()) mesh.Block(Windowlight, V(0, 2.15f, -0.45f), 0.9f, 0.26f, 0.34f);
-        foreach (var (index, z) in Carpentry.Spread(4, 0.28f).Index()) mesh.Flat(Soot, V(index % 2 * 0.28f - 0.14f, 1.32f, 1.9f + z), 0.28f, 0.28f);
+        foreach (var (index, z) in Carpentry.Spread(4, 0.28f).Index())
+            mesh.Flat(Soot, V(index % 2 * 0.28f - 0.14f, 1.32f, 1.9f + z), 0.28f, 0.28f);
     }
 
     static void PoliceCar(MeshBuilder mesh)
@@ -81,13 +83,15 @@ static class Vehicles
 
     static void Beacons(MeshBuilder mesh, Vector3 foot)
     {
-        using (mesh.Glowing()) mesh.Mirrored(side => mesh.Block(side > 0 ? Alarm : 0x3070FF, foot + V(0.4f, 0, 0), 0.7f, 0.22f, 0.34f));
+        using (mesh.Glowing())
+            mesh.Mirrored(side => mesh.Block(side > 0 ? Alarm : 0x3070FF, foot + V(0.4f, 0, 0), 0.7f, 0.22f, 0.34f));
     }
 
     static void Van(MeshBuilder mesh, Colour body, Colour band)
     {
         using (mesh.Of("Worn"))
-            mesh.Profile(body, default, 2.7f, V(-2.9f, 0.4f), V(2.9f, 0.4f), V(2.9f, 1.4f), V(2.2f, 1.7f), V(1.5f, 2.9f), V(-2.9f, 2.9f));
+            mesh.Profile(body, default, 2.7f,
+                V(-2.9f, 0.4f), V(2.9f, 0.4f), V(2.9f, 1.4f), V(2.2f, 1.7f), V(1.5f, 2.9f), V(-2.9f, 2.9f));
         mesh.Face(Glass, V(-1.15f, 1.85f, 2.15f), V(1.15f, 1.85f, 2.15f), V(1.15f, 2.75f, 1.62f), V(-1.15f, 2.75f, 1.62f));
         OnFlanks(mesh, 1.37f, () =>
         {
@@ -127,7 +131,8 @@ static class Vehicles
     {
         Van(mesh, Olive, Olive * 0.5f);
         using (mesh.Of("Worn"))
-            mesh.Extrude(0x777352, V(0, 1.5f, -1.3f), 3.4f, V(-1.45f, 0), V(1.45f, 0), V(1.45f, 1.4f), V(0.8f, 1.9f), V(-0.8f, 1.9f), V(-1.45f, 1.4f));
+            mesh.Extrude(0x777352, V(0, 1.5f, -1.3f), 3.4f,
+                V(-1.45f, 0), V(1.45f, 0), V(1.45f, 1.4f), V(0.8f, 1.9f), V(-0.8f, 1.9f), V(-1.45f, 1.4f));
         foreach (float z in Carpentry.Spread(3, 1.2f)) mesh.Flat(Olive * 0.5f, V(0, 3.42f, z - 1.3f), 1.6f, 0.12f);
     }
 
