@@ -7,6 +7,7 @@ using Varkhollow.Art.Scenery;
 using Varkhollow.Art.Textures;
 using Varkhollow.Art.Weapons;
 using Varkhollow.Art.Zombies;
+using Varkhollow.Art.Pictures;
 
 // Later groups may read what earlier ones made.
 IArtGroup[] groups =
@@ -19,6 +20,7 @@ IArtGroup[] groups =
     new PropArt(),
     new SoundArt(),
     new MusicArt(),
+    new PictureGroup("icons", IconSet.All),
 ];
 
 var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };
