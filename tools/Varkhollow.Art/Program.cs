@@ -21,6 +21,7 @@ IArtGroup[] groups =
     new SoundArt(),
     new MusicArt(),
     new PictureGroup("icons", IconSet.All),
+    new PictureGroup("portraits", PortraitSet.All),
 ];
 
 var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };
