@@ -1,13 +1,14 @@
 using System.CommandLine;
 using Varkhollow.Art;
 using Varkhollow.Art.Heroes;
+using Varkhollow.Art.Pictures;
 using Varkhollow.Art.Props;
-using Varkhollow.Art.Sound;
 using Varkhollow.Art.Scenery;
+using Varkhollow.Art.Sound;
 using Varkhollow.Art.Textures;
+using Varkhollow.Art.Videos;
 using Varkhollow.Art.Weapons;
 using Varkhollow.Art.Zombies;
-using Varkhollow.Art.Pictures;
 
 // Later groups may read what earlier ones made.
 IArtGroup[] groups =
@@ -22,6 +23,8 @@ IArtGroup[] groups =
     new MusicArt(),
     new PictureGroup("icons", IconSet.All),
     new PictureGroup("portraits", PortraitSet.All),
+    new PictureGroup("scenes", SceneSet.All),
+    new VideoArt(),
 ];
 
 var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };

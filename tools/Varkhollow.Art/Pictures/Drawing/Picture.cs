@@ -31,7 +31,21 @@ sealed record Picture(string Asset, int Width, int Height, Action<Pen> Drawing)
         using SKBitmap large = new Picture(Asset, Width * 2, Height * 2, pen => pen.Put(Drawing, 0, 0, 2)).Render();
         using SKBitmap bitmap = large.Resize(new SKSizeI(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
         using SKPixmap pixels = bitmap.PeekPixels();
-        using SKData png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9))!;
-        File.WriteAllBytes(content.PathOf(Asset + ".png"), png.ToArray());
+        Flatten(pixels.GetPixelSpan());
+        SKPngEncoderFilterFlags[] filters = [SKPngEncoderFilterFlags.None, SKPngEncoderFilterFlags.AllFilters];
+        File.WriteAllBytes(content.PathOf(Asset + ".png"), filters.Select(filter => Encode(pixels, filter)).MinBy(png => png.Length)!);
+    }
+
+    /// <summary>Rounds solid colours to every third level, which the eye misses and the file size does not.</summary>
+    static void Flatten(Span<byte> rgba)
+    {
+        for (int i = 0; i < rgba.Length; i++)
+            if (rgba[i | 3] == byte.MaxValue) rgba[i] = (byte)((rgba[i] + 1) / 3 * 3);
+    }
+
+    static byte[] Encode(SKPixmap pixels, SKPngEncoderFilterFlags filter)
+    {
+        using SKData png = pixels.Encode(new SKPngEncoderOptions(filter, zLibLevel: 9))!;
+        return png.ToArray();
     }
 }

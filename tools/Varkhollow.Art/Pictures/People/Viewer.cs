@@ -28,8 +28,8 @@ static class Viewer
     {
         var chance = new Random(number);
         int style = number % Styles.Length, backdrop = number % Brights.Length;
-        Colour hair = Pick(Hairs), cloth = Brights[(backdrop + chance.Next(1, Brights.Length)) % Brights.Length].Lit(-0.2f);
-        var face = new Face(Pick(Skins), Pick(Brights).Lit(-0.5f), hair.Lit(-0.4f), (Mouth)chance.Next(4))
+        Colour hair = chance.Pick(Hairs), cloth = Brights[(backdrop + chance.Next(1, Brights.Length)) % Brights.Length].Lit(-0.2f);
+        var face = new Face(chance.Pick(Skins), chance.Pick(Brights).Lit(-0.5f), hair.Lit(-0.4f), (Mouth)chance.Next(4))
         {
             Lips = style >= FirstLongStyle ? Pink.Lit(-0.3f) : (Colour?)null,
             Frown = chance.Next(-10, 10),
@@ -42,8 +42,6 @@ static class Viewer
         face.Draw(pen);
         Styles[style](pen, hair, cloth);
         DrawExtra(pen, chance.Next(style < FirstLongStyle ? 6 : 5), hair);
-
-        Colour Pick(Colour[] choices) => choices[chance.Next(choices.Length)];
     }
 
     static void DrawExtra(Pen pen, int kind, Colour hair) => pen.BothSides(() =>
