@@ -66,13 +66,13 @@ static class Debris
 
     static void Luggage(MeshBuilder mesh)
     {
-        Colour[] colours = [Teal, Clay, Violet, Wood];
+        Colour[] colours = [Olive, Clay, Wood];
         mesh.Scatter(3, 1.5f, new Random(7), i =>
         {
             mesh.Block(colours[i] * 0.55f, default, 1.3f - i * 0.2f, 0.3f, 0.85f);
             foreach (float x in Carpentry.Spread(2, 0.5f)) mesh.Flat(Bark, V(x, 0.31f, 0), 0.1f, 0.85f);
         });
-        Scraps(mesh, 6, 2.2f, 0.55f, Cream * 0.3f, Blue * 0.5f, Pink * 0.35f);
+        Scraps(mesh, 6, 2.2f, 0.55f, Cream * 0.22f, Slate, Clay * 0.5f);
     }
 
     static void Blanket(MeshBuilder mesh)

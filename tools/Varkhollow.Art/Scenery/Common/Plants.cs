@@ -58,7 +58,7 @@ static class Plants
         var random = new Random(6);
         using var mottled = mesh.Mottled(0.3f);
         mesh.Scatter(6, 3.2f, random, _ => mesh.Radial(4, _ =>
-            mesh.Sheet(0x5C7448, V(-0.14f, 0, 0), V(0.14f, 0, 0), V(0, random.Between(0.25f, 0.5f), 0.5f))));
+            mesh.Sheet(0x4C6044, V(-0.14f, 0, 0), V(0.14f, 0, 0), V(0, random.Between(0.25f, 0.5f), 0.5f))));
     }
 
     static void Toadstools(MeshBuilder mesh) => mesh.Scatter(5, 1, new Random(9), i =>
