@@ -1,0 +1,10 @@
+namespace Varkhollow.Game;
+
+/// <summary>Empties a scene object of its children, which go at the end of the frame.</summary>
+public sealed class Clear
+{
+    public void ClearChilds(SceneObject transform)
+    {
+        foreach (SceneObject child in transform.Children) child.Destroy();
+    }
+}

@@ -1,0 +1,69 @@
+namespace Varkhollow.Game;
+
+/// <summary>The game's catalogue and the player's progress, as modules. It is made from its template on first use.</summary>
+public sealed partial class DatabaseManager : Component, I_DBM
+{
+    public Characters characters = new();
+    public Weapon weapon = new();
+    public PowerUp powerUp = new();
+    public Setting setting = new();
+    public Level level = new();
+    public Skill skill = new();
+    public Brands brands = new();
+    public AllProfiles allProfiles = new();
+    public Currency currency = new();
+    public Shop shop = new();
+    public Story story = new();
+
+    readonly List<I_DBM> databaseItems = [];
+    bool isLoaded;
+
+    public static DatabaseManager Instance => Singletons.GetOrCreate<DatabaseManager>("Managers/DatabaseManager");
+
+    public void Init()
+    {
+        databaseItems.AddRange(characters, weapon, setting, level, skill, brands, allProfiles, currency, shop, story);
+        databaseItems.ForEach(module => module.Init());
+    }
+
+    public void Load() => databaseItems.ForEach(module => module.Load());
+
+    public void Save() => databaseItems.ForEach(module => module.Save());
+
+    /// <summary>Brings the menu's header up to date with the balances and the selected character.</summary>
+    public void UpdateShowCurrency()
+    {
+        // WIRE if (Singletons.Find<UIMenuHeader>() is not { } header) return;
+        // WIRE header.SetGemsValue(currency.GemCurrency.CurrencyValue);
+        // WIRE header.SetCoinsValue(currency.CoinCurrency.CurrencyValue);
+        // WIRE header.SetFollowrsValue(characters.GetSelectedCharacterFollowers);
+        // WIRE header.SetProfileNameValue(characters.GetSelectedCharacterName);
+        // WIRE header.SetUsernameValue(characters.GetSelectedCharacterUsername);
+        // WIRE header.SetProfileImageValue(characters.GetSelectedProfileSptrite);
+    }
+
+    // Registered first, because the modules reach each other through the instance while they start.
+    protected override void OnCreate()
+    {
+        Singletons.Register(this);
+        Init();
+        Load();
+        isLoaded = true;
+    }
+
+    protected override void OnSuspend(bool paused)
+    {
+        if (paused) SaveOnLeaving();
+    }
+
+    protected override void OnQuit() => SaveOnLeaving();
+
+    void SaveOnLeaving()
+    {
+        // After a start that broke half way, the modules hold zeros, which must not replace the player's progress.
+        if (!isLoaded) return;
+
+        skill.CalcSessionTime();
+        Save();
+    }
+}
