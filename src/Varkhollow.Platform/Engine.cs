@@ -13,6 +13,9 @@ public sealed class Engine : IDisposable
         Workers = new WorkerPool(setup.WorkerThreads);
         Physics = new PhysicsWorld(World, Workers);
         Mixer = setup.Mixer;
+        Preferences = new PreferenceStore(setup.Saves);
+        Device = setup.Device;
+        Services = setup.Services;
         Enter();
     }
 
@@ -29,6 +32,9 @@ public sealed class Engine : IDisposable
     public PhysicsWorld Physics { get; }
     public WorkerPool Workers { get; }
     public Mixer? Mixer { get; }
+    public PreferenceStore Preferences { get; }
+    public IDevice Device { get; }
+    public ServiceSet Services { get; }
     public SingletonTable Singletons { get; } = new();
 
     /// <summary>The entity systems, in the order in which they run.</summary>
@@ -61,6 +67,7 @@ public sealed class Engine : IDisposable
 
         Scene.EndFrame();
         Scene.RemoveDestroyed();
+        Preferences.HandOver();
     }
 
     /// <summary>Tells the game that its window was put away, or brought back.</summary>
@@ -68,6 +75,7 @@ public sealed class Engine : IDisposable
     {
         Enter();
         foreach (Component component in Scene.All<Component>().ToArray()) component.OnSuspend(paused);
+        Preferences.HandOver();
     }
 
     /// <summary>Tells the game that it is about to end, which is its last chance to save.</summary>
@@ -75,6 +83,7 @@ public sealed class Engine : IDisposable
     {
         Enter();
         foreach (Component component in Scene.All<Component>().ToArray()) component.OnQuit();
+        Preferences.HandOver();
     }
 
     public void Dispose()

@@ -13,5 +13,8 @@ public static class Running
     public static World Entities => Engine.Current.World;
     public static PhysicsWorld Physics => Engine.Current.Physics;
     public static WorkerPool Workers => Engine.Current.Workers;
+    public static PreferenceStore Preferences => Engine.Current.Preferences;
+    public static IDevice Device => Engine.Current.Device;
+    public static ServiceSet Services => Engine.Current.Services;
     public static SingletonTable Singletons => Engine.Current.Singletons;
 }
