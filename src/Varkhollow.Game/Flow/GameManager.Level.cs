@@ -39,7 +39,7 @@ public sealed partial class GameManager
         // WIRE UIManager.Instance.SetInGame();
         // WIRE PlayerManager.instance.Init();
         // WIRE HUD_Manager.instance.Init();
-        // WIRE DatabaseManager.Instance.skill.SetStartSession();
+        DatabaseManager.Instance.skill.SetStartSession();
         // WIRE LiveManager.instance.Init();
         (visit, waitForLoadGame) = (Visit.Playing, false);
         OnStatGameEvent?.Invoke();
@@ -53,13 +53,13 @@ public sealed partial class GameManager
         OnWinGameEvent?.Invoke();
         // WIRE UIManager.Instance.ShowEndGameMenu(true);
 
-        // WIRE DatabaseManager database = DatabaseManager.Instance;
-        // WIRE database.skill.AddAllLevelDone();
-        // WIRE database.skill.CalcSessionTime();
-        // WIRE database.level.SetDoneLevel();
-        // WIRE int coinReward = database.skill.CalculateLevelCoinReward;
-        // WIRE Log.Info($"coinReward {coinReward}");
-        // WIRE database.currency.CoinCurrency.addValue(coinReward);
+        DatabaseManager database = DatabaseManager.Instance;
+        database.skill.AddAllLevelDone();
+        database.skill.CalcSessionTime();
+        database.level.SetDoneLevel();
+        int coinReward = database.skill.CalculateLevelCoinReward;
+        Log.Info($"coinReward {coinReward}");
+        database.currency.CoinCurrency.addValue(coinReward);
         Mirror();
     }
 }

@@ -44,10 +44,15 @@ public sealed partial class GameManager
         bool lastLevelIsStillClearing = visit == Visit.None && LevelIsload();
         if (visit == Visit.Starting || LevelHasEnded || lastLevelIsStillClearing) return;
 
-        // WIRE if (!DatabaseManager.Instance.characters.IsPurchased(DatabaseManager.Instance.characters.selectedIndex)) { UiHelper.Instance.ShowPopUpfirstBuyCharacter(); return; }
+        DatabaseManager.Characters heroes = DatabaseManager.Instance.characters;
+        if (!heroes.IsPurchased(heroes.selectedIndex))
+        {
+            // WIRE UiHelper.Instance.ShowPopUpfirstBuyCharacter();
+            return;
+        }
 
         gameState = GameState.InGame;
-        // WIRE AnalyticsManager.Instance.OnStartLevel();
+        AnalyticsManager.Instance.OnStartLevel();
         if (visit == Visit.Playing)
         {
             setInGameAfterShowStory();
@@ -100,10 +105,10 @@ public sealed partial class GameManager
         (gameState, visit) = (GameState.Lose, Visit.Lost);
         AudioManager.Instance.StopAllInGameSounds();
         AudioManager.Instance.PlayFaiedGameMisic();
-        // WIRE AnalyticsManager.Instance.OnEndLevel(sucss: false);
+        AnalyticsManager.Instance.OnEndLevel(sucss: false);
         OnLoseGameEvent?.Invoke();
         // WIRE UIManager.Instance.ShowEndGameMenu(true);
-        // WIRE DatabaseManager.Instance.skill.CalcSessionTime();
+        DatabaseManager.Instance.skill.CalcSessionTime();
         Mirror();
     }
 
@@ -112,7 +117,7 @@ public sealed partial class GameManager
         (gameState, visit) = (GameState.Win, Visit.Won);
         AudioManager.Instance.StopAllInGameSounds();
         AudioManager.Instance.PlaySucssGameMisic();
-        // WIRE AnalyticsManager.Instance.OnEndLevel(sucss: true);
+        AnalyticsManager.Instance.OnEndLevel(sucss: true);
         Mirror();
         setWinGameAfterShowStory(); // WIRE GameStoryManager.Instance.ShowEndStory(setWinGameAfterShowStory) in its place
     }

@@ -31,13 +31,13 @@ public sealed partial class GameManager : Component
     public void BackToMainMenu()
     {
         OnBackToMenuEvent?.Invoke();
-        // WIRE DatabaseManager.Instance.skill.CalcSessionTime();
+        DatabaseManager.Instance.skill.CalcSessionTime();
         SetGameState(GameState.InMenu);
     }
 
     public void invokeNext()
     {
-        // WIRE DatabaseManager.Instance.level.SelectLevel(DatabaseManager.Instance.level.GetSelectedLevelIndex + 1);
+        DatabaseManager.Instance.level.SelectLevel(DatabaseManager.Instance.level.GetSelectedLevelIndex + 1);
         SetGameState(GameState.InGame);
     }
 
@@ -45,23 +45,23 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
-        levelDone = 0; // WIRE DatabaseManager.Instance.level.countAllLevelIsDone();
+        levelDone = DatabaseManager.Instance.level.countAllLevelIsDone();
         Screen.TargetFrameRate = 60;
         Screen.StaysAwake = true;
         InputManager.Instance.OnPauseMenuInputEvent += OnPauseMenuInput;
-        // WIRE VideoManager.Instance.EndVideoEvent += () => SetGameState(GameState.InGame);
+        VideoManager.Instance.EndVideoEvent += () => SetGameState(GameState.InGame);
 
-        // WIRE if (!BundleLoader.Instance.StartBundleIsReady) BundleLoader.Instance.DownloadStarterBundle(OnStarterContent); else
-        OnStarterContent();
+        if (BundleLoader.Instance.StartBundleIsReady) OnStarterContent();
+        else BundleLoader.Instance.DownloadStarterBundle(OnStarterContent);
     }
 
     protected override void OnUpdate()
     {
-        // WIRE DatabaseManager.Instance.setting.InternetConnection();
+        DatabaseManager.Instance.setting.InternetConnection();
         deltaTime += (Clock.DrawnFrameTime - deltaTime) * FrameRateSmoothing;
         // WIRE HUD_Manager.instance.ShowFPS(1 / deltaTime);
 
-        // WIRE if (Input.DeveloperKeys.WasPressed(Key.Q) && levelDone == 0) DatabaseManager.Instance.level.SetDoneLevel();
+        if (Input.DeveloperKeys.WasPressed(Key.Q) && levelDone == 0) DatabaseManager.Instance.level.SetDoneLevel();
         // WIRE if (Input.DeveloperKeys.WasPressed(Key.N)) UiHelper.Instance.ShowPopUpTestPopUp();
     }
 
@@ -73,15 +73,15 @@ public sealed partial class GameManager : Component
 
     void Init()
     {
-        if (levelDone == 0 && tests.CanShowCutScene) SetGameState(GameState.InGame); // WIRE VideoManager.Instance.PlayStartGameVideo() in its place
+        if (levelDone == 0 && tests.CanShowCutScene) VideoManager.Instance.PlayStartGameVideo();
         else SetGameState(GameState.InMenu);
     }
 
     void OnPauseMenuInput()
     {
         if (gameState != GameState.InGame) return;
-        // WIRE if (VideoManager.Instance.NowVideoIsRun) Log.Info("OnPauseMenuInput()"); else
-        if (visit == Visit.Playing)
+        if (VideoManager.Instance.NowVideoIsRun) Log.Info("OnPauseMenuInput()");
+        else if (visit == Visit.Playing)
         {
             SetGameState(GameState.Pause);
             // WIRE UIManager.Instance.ShowPauseMenu(true);

@@ -18,8 +18,7 @@ public sealed partial class PlayerController
 
     public void SetMenuAnimation()
     {
-        // WIRE WeaponController? weapon = MainWeapon ?? DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun)?.Authored;
-        WeaponController? weapon = MainWeapon;
+        WeaponController? weapon = MainWeapon ?? DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun)?.Authored;
         animator.SetBool("DoubleGun", weapon is { DoubleGun: true });
         animator.SetTrigger("StartMenu");
     }

@@ -24,10 +24,8 @@ public sealed partial class PlayerController : Component
     /// <summary>Arms the hero with the selected guns, the hand gun in hand.</summary>
     public void Init()
     {
-        // WIRE var handGun = DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun);
-        // WIRE var bigGun = DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.BigGun);
-        var handGun = Assets.Find<Template<WeaponController>>("Weapons/Pistol");
-        var bigGun = Assets.Find<Template<WeaponController>>("Weapons/Ak47");
+        var handGun = DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun);
+        var bigGun = DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.BigGun);
         materialController.Reset();
         handGun?.Authored.UpdateComponents();
         bigGun?.Authored.UpdateComponents();
