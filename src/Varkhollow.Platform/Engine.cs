@@ -10,6 +10,7 @@ public sealed class Engine : IDisposable
         Dice = new RandomSource(setup.Seed);
         Log = new Logbook(setup.LogWriter);
         Assets = new ContentLibrary(setup.ContentRoot, setup.Rules);
+        Bakery = new Bakery(World, Assets);
         Workers = new WorkerPool(setup.WorkerThreads);
         Physics = new PhysicsWorld(World, Workers);
         Mixer = setup.Mixer;
@@ -29,6 +30,7 @@ public sealed class Engine : IDisposable
     public Display Screen { get; } = new();
     public Scene Scene { get; } = new();
     public World World { get; } = new();
+    public Bakery Bakery { get; }
     public PhysicsWorld Physics { get; }
     public WorkerPool Workers { get; }
     public Mixer? Mixer { get; }

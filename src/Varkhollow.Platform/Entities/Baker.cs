@@ -24,6 +24,9 @@ public readonly struct Baking(Bakery bakery, Entity entity)
 
     public void AddBuffer<T>(IEnumerable<T> items) => Add(new Buffer<T>(items));
 
+    /// <summary>The baking of another object of the same template.</summary>
+    public Baking Of(SceneObject sceneObject) => new(bakery, EntityOf(sceneObject));
+
     /// <summary>The entity of another object of the same template; none gives the null entity.</summary>
     public Entity EntityOf(SceneObject? sceneObject) => sceneObject is null ? Entity.Null : bakery.EntityOf(sceneObject);
 

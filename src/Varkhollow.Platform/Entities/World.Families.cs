@@ -8,6 +8,14 @@ public sealed partial class World
     /// <summary>Makes an instance of a template, children included.</summary>
     public Entity Instantiate(Entity template) => Instantiate(template, dormant: false);
 
+    /// <summary>Makes an instance at a place, with the template's own scale.</summary>
+    public Entity Instantiate(Entity template, Vector3 position, Quaternion rotation)
+    {
+        Entity instance = Instantiate(template);
+        if (Exists(instance)) Get<Pose>(instance) = new Pose(position, rotation, Get<Pose>(instance).Scale);
+        return instance;
+    }
+
     public void SetParent(Entity child, Entity parent)
     {
         if (!Exists(child) || !Exists(parent)) return;

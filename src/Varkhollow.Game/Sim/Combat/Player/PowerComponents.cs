@@ -1,10 +1,13 @@
 namespace Varkhollow.Game;
 
 /// <summary>The air strike. <see cref="TimerStart"/> is its charge clock.</summary>
-public struct AirForcePowerUp
+public struct AirForcePowerUp : IUpgrade
 {
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public Entity prefab;
-    public int level, Maxlevel, ActiveAtXP;
+    public int ActiveAtXP;
     public bool processActive;
     public float TimerStart, TimerWaitEndRadioCall, waitForEndRadioCall;
     public float BaseDelayActive, BaseMoveSpeed, BaseFireRate, BaseFirePower;
@@ -13,9 +16,12 @@ public struct AirForcePowerUp
 }
 
 /// <summary>The artillery barrage. <see cref="TimerStart"/> is its charge clock, which runs on through the barrage.</summary>
-public struct ArtilleryPowerUp
+public struct ArtilleryPowerUp : IUpgrade
 {
-    public int level, Maxlevel, ActiveAtXP;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
+    public int ActiveAtXP;
     public bool ActiveProcess;
     public float TimerStart, TimerWaitForNextShoot, TimerWaitForEndRadioCall, WaitForEndRadioCall;
     public float BaseLifeTime, BaseDelayActive, BaseFireRate, BaseFirePower;
@@ -24,16 +30,21 @@ public struct ArtilleryPowerUp
 }
 
 /// <summary>The combat drone. <see cref="TimerStart"/> is its charge clock, negative while a drone flies.</summary>
-public struct DeronePowerUp
+public struct DeronePowerUp : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public Entity Prefab;
     public float TimerStart, DelayActive, LifeTime;
 }
 
 /// <summary>The waves that pulse from the player during a reload.</summary>
-public struct PlayerWaveDamageComponent
+public struct PlayerWaveDamageComponent : IUpgrade
 {
-    public int level, Maxlevel, baseWaveCountMultiplay, WaveCountMultiPlay;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
+    public int baseWaveCountMultiplay, WaveCountMultiPlay;
     public float baseDistanceMultiplay, distanceMulriplay;
 }

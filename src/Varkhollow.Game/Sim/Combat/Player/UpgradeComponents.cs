@@ -2,72 +2,99 @@ namespace Varkhollow.Game;
 
 // Each upgrade keeps the times it was taken in this level, its limit, and its base, current and per-level values.
 
-public struct PlayerMoveSpeedComponent
+public struct PlayerMoveSpeedComponent : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public float baseSpeed, Speed, speedMultiPlayFactor, baseSpeedMultiPlay, speedMultiPlay;
 
     public readonly float BoostedSpeed => Speed * (speedMultiPlay > 0 ? speedMultiPlay : baseSpeedMultiPlay);
 }
 
 /// <summary>Only counts the health upgrades; the hit points are the scene player's.</summary>
-public struct PlayerHealthComponent
+public struct PlayerHealthComponent : IUpgrade
 {
-    public int level, Maxlevel, baseHealth, multiplay;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
+    public int baseHealth, multiplay;
 }
 
-public struct PlayerShootingPowerComponent
+public struct PlayerShootingPowerComponent : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public float basePower, power, powerFactor, powerMultiplay;
 }
 
 /// <summary>Only counts the pellet upgrades; the pellets are in each gun's parameters.</summary>
-public struct PlayerShootingAngle
+public struct PlayerShootingAngle : IUpgrade
 {
-    public int level, Maxlevel, baseNumBulletShootMultiplay, numBulletShootMultiPlay;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
+    public int baseNumBulletShootMultiplay, numBulletShootMultiPlay;
 }
 
 /// <summary>Piercing: how many hit frames a bullet survives.</summary>
-public struct PlayerShootingCollision
+public struct PlayerShootingCollision : IUpgrade
 {
-    public int level, Maxlevel, multiplay, destroyByCollide, baseDestroyByCollide;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
+    public int multiplay, destroyByCollide, baseDestroyByCollide;
 }
 
-public struct PlayerShootingReloading
+public struct PlayerShootingReloading : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public float BaseReloadTime, reloadSpeed, multiplay;
 }
 
-public struct PlayerShootingMagazineSize
+public struct PlayerShootingMagazineSize : IUpgrade
 {
-    public int level, Maxlevel, multiplay;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
+    public int multiplay;
 }
 
 /// <summary>The radius within which gems fly to the player.</summary>
-public struct PlayerRewaedMagnet
+public struct PlayerRewaedMagnet : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public float BaseMagnetPower, MagnetPower, multiplay;
 }
 
 /// <summary>A timed ring of bullets.</summary>
-public struct Player360Shooting
+public struct Player360Shooting : IUpgrade
 {
-    public int level, Maxlevel, maxBullet, baseMaxBullet;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
+    public int maxBullet, baseMaxBullet;
     public float shootingSpeed, baseShootingSpeed, speedMultiplay;
 }
 
-public struct PlayerShootingFreezComponent
+public struct PlayerShootingFreezComponent : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public float BaseFreezForTime, FreezForTime, FreezMultiplay;
 }
 
 /// <summary>The targeting range, and the camera height that grows with it.</summary>
-public struct PlayerShootingArea
+public struct PlayerShootingArea : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public float AreaTopDown, AreaThirePerson, BaseAreaTopDown, AreaMultiplay, CameraHight, BaseCameraHight, CameraHightMultiplay;
 }

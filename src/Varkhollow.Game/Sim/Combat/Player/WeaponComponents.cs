@@ -7,9 +7,11 @@ public struct PlayerWeaponSpawnPosition
 }
 
 /// <summary>The weapon in hand, as its model writes it every frame. The fire-rate upgrade counts in its level.</summary>
-public struct PlayerShootingComponent
+public struct PlayerShootingComponent : IUpgrade
 {
-    public int level, Maxlevel;
+    public int level { get; set; }
+    public int Maxlevel { get; init; }
+
     public float baseFireRate, baseFireRateMultiplay, fireRateMultiplay, fireRateFactor, fireRate, Accuracy;
     public bool doubleGun;
     public Entity baseBulletPrefab, baseEmptyBulletPrefab;

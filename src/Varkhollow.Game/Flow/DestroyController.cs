@@ -1,0 +1,34 @@
+namespace Varkhollow.Game;
+
+/// <summary>Removes its object on leaving for the menu, after a lifetime, or beyond a distance from the camera. A limit of 0 is none.</summary>
+public sealed class DestroyController : Component
+{
+    public float destroyTime, destroyDisrance;
+
+    // WIRE UIDeroneEnergy? deroneEnergySlider;
+    float timer;
+
+    public void SetDestroyTime(float value) => destroyTime = value;
+
+    public void SetDestroyDistance(float value) => destroyDisrance = value;
+
+    /// <summary>Sets the lifetime, and shows what is left of it on a bar over the object.</summary>
+    public void SetDestroyTimeSlider(float value)
+    {
+        destroyTime = value;
+        // WIRE deroneEnergySlider = HUD_Manager.instance.health.GetDeroneEnergySlider.Create(Owner);
+        // WIRE deroneEnergySlider.Owner.LocalPosition = new Vector3(0, 4, 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameManager.Instance.gameState == GameState.InMenu) Owner.Destroy();
+        if (destroyTime > 0)
+        {
+            if ((timer += Clock.Delta) >= destroyTime) Owner.Destroy();
+            // WIRE deroneEnergySlider?.SetFillValue(MathF.Abs(timer - destroyTime));
+        }
+        if (destroyDisrance > 0 && Camera.Main is { } camera && Vector3.Distance(Owner.Position, camera.Owner.Position) >= destroyDisrance)
+            Owner.Destroy();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Varkhollow.Game;
+
+/// <summary>Picks three different zombies near the player, so that two guns and a drone do not all shoot the same one.</summary>
+sealed class FindNearPosition : IRangeJob
+{
+    const float ApartFromMain = 1.5f, ApartFromSecond = 0.5f;
+
+    readonly List<(float Distance, Vector3 Position)> inRange = [];
+    float[] ClosestDistances = [];
+    Table zombies = null!;
+    Vector3 PlayerPosition;
+
+    /// <summary>The aim points of the main gun, the second gun and the drone. One that finds no zombie is the zero vector.</summary>
+    public (Vector3 Main, Vector3 Second, Vector3 Drone) Find(Query<Row<Pose, AIFlagComponent>> live, Vector3 player, float maxDistance)
+    {
+        PlayerPosition = player;
+        inRange.Clear();
+        foreach (Table table in live.Tables)
+        {
+            if (ClosestDistances.Length < table.Count) ClosestDistances = new float[table.Count * 2];
+            zombies = table;
+            Workers.Run(this, table.Count);
+            for (int i = 0; i < table.Count; i++)
+                if (ClosestDistances[i] <= maxDistance) inRange.Add((ClosestDistances[i], table.Column<Pose>()[i].Position));
+        }
+
+        Vector3 main = Nearest(null, null), second = Nearest(main, null);
+        return (main, second, Nearest(main, second));
+    }
+
+    void IRangeJob.Run(int start, int end)
+    {
+        Span<Pose> poses = zombies.Column<Pose>();
+        Span<AIFlagComponent> flags = zombies.Column<AIFlagComponent>();
+        for (int i = start; i < end; i++)
+            ClosestDistances[i] = flags[i].IsNew ? Vector3.Distance(poses[i].Position, PlayerPosition) : float.MaxValue;
+    }
+
+    Vector3 Nearest(Vector3? main, Vector3? second)
+    {
+        (float Distance, Vector3 Position) best = (float.MaxValue, Vector3.Zero);
+        foreach (var zombie in inRange)
+        {
+            if (zombie.Distance >= best.Distance) continue;
+            if (main is { } first && Vector3.Distance(zombie.Position, first) <= ApartFromMain) continue;
+            if (second is { } other && Vector3.Distance(zombie.Position, other) is > 0 and <= ApartFromSecond) continue;
+            best = zombie;
+        }
+        return best.Position;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Varkhollow.Game;
+
+// What the level does for the player: aim points, gems and the score bar.
+public sealed partial class LevelControllerSystem
+{
+    const float PickupDistance = 0.85f, GemPull = 10;
+
+    readonly FindNearPosition search = new();
+    int currentScore;
+
+    void FindNearTarget()
+    {
+        ref LevelControllerComponent level = ref Level;
+        PlayerShootingArea area = world.OfPlayer<PlayerShootingArea>();
+        if (!world.Exists(level.PlayerEntity)) Log.Info("Level Controll Target Not set");
+
+        float range = world.OfPlayer<PlayerComponent>().moveType == MoveType.ThirdPerson ? area.AreaThirePerson : area.AreaTopDown;
+        (Vector3 main, Vector3 second, Vector3 drone) = search.Find(LiveZombies, world.PositionOf(level.PlayerEntity), range);
+        level.NearsetAiToPlayerPositiomMainGun = main;
+        level.NearsetAiToPlayerPositiomSeconderyGun = second == Vector3.Zero ? main : second;
+        level.NearsetAiToPlayerPositiomDrone = drone;
+    }
+
+    void ReciveReward(float deltaTime)
+    {
+        if (Input.DeveloperKeys.WasReleased(Key.KeypadPlus)) AddScore(100);
+
+        Vector3 player = world.PositionOf(world.Player);
+        float magnet = world.OfPlayer<PlayerRewaedMagnet>().MagnetPower;
+        foreach (var gem in world.Query<gemRewardComponent, Pose>())
+        {
+            ref Vector3 position = ref gem.Second.Position;
+            float distance = Vector3.Distance(position, player);
+            if (distance <= PickupDistance) Collect(gem.Entity);
+            else if (gem.First.Recive |= distance < magnet) position += (player - position) * (deltaTime * GemPull);
+        }
+    }
+
+    void Collect(Entity gem)
+    {
+        LiveManager.instance.OnReciveKillReward();
+        world.Deferred.Destroy(gem);
+        if (!AddScore(1)) return;
+        // WIRE UIManager.Instance.ShowMenuInGameUpgradePower(true);
+    }
+
+    /// <summary>Adds to the bar, and says whether that filled it.</summary>
+    bool AddScore(int points)
+    {
+        ref LevelControllerComponent level = ref Level;
+        level.score = currentScore += points;
+        if (currentScore < level.targetScore) return false;
+
+        level.multiplay += level.baseMultiplay;
+        level.targetScore = (int)(level.multiplay * level.baseTargetScore);
+        currentScore = 0;
+        return true;
+    }
+
+    void ShowScore()
+    {
+        // WIRE HUD_Manager.instance.sliderReward.SetSliderMaxValue(Level.targetScore);
+        // WIRE HUD_Manager.instance.sliderReward.SetSliderValue(currentScore, currentScore == 0 ? 0 : 100f * currentScore / Level.targetScore);
+    }
+}
