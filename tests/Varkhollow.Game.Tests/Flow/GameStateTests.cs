@@ -2,15 +2,92 @@ namespace Varkhollow.Game.Tests;
 
 public class GameStateTests
 {
+    static GameManager Manager => GameManager.Instance;
+
     [Fact]
-    public void A_popup_in_the_menu_returns_to_the_menu()
+    public void A_second_pause_keeps_the_state_from_before_the_first()
     {
         using var game = HeadlessGame.InMenu();
 
-        GameManager.Instance.SetGameState(GameState.Pause);
-        GameManager.Instance.SetGameState(GameState.Pause);
-        GameManager.Instance.SetGameState(GameState.PauseContinue);
+        Request(GameState.Pause, GameState.Pause, GameState.PauseContinue);
 
         Assert.Equal((GameState.InMenu, GameState.InMenu, 1), (game.State, Entities.State, Clock.Scale));
+    }
+
+    [Fact]
+    public void The_back_key_stops_a_level_until_the_pause_ends()
+    {
+        using var game = HeadlessGame.InLevel(1).Press(Key.Escape);
+        float time = game.Level.GameTimer;
+
+        Assert.Equal(time, game.Step(seconds: 1).Level.GameTimer);
+        Request(GameState.PauseContinue);
+        Assert.True(game.Step().Level.GameTimer < time);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Nothing_that_interrupts_a_level_start_leaves_it_without_its_player(int afterFrames)
+    {
+        using var game = HeadlessGame.InMenu();
+        int starts = 0;
+        Manager.OnStatGameEvent += () => starts++;
+        Request(GameState.InGame);
+        game.Step(afterFrames);
+
+        Request(GameState.InGame, GameState.Pause);
+        game.Press(Key.Escape).Step(frames: 5);
+        Assert.Equal(0, Clock.Scale);
+        Request(GameState.PauseContinue);
+        game.Step(frames: 5);
+
+        Assert.Equal((GameState.InGame, GameState.InGame, 1), (game.State, Entities.State, starts));
+        Assert.NotNull(PlayerManager.instance.GetPlayerController);
+    }
+
+    [Theory]
+    [InlineData(GameState.Lose, GameState.Pause, GameState.Lose, GameState.PauseContinue)]
+    [InlineData(GameState.Lose, GameState.Lose, GameState.Win, GameState.InGame)]
+    [InlineData(GameState.Win, GameState.Win, GameState.Lose, GameState.PlayAtContinueGame)]
+    [InlineData(GameState.Win, GameState.Win, GameState.Pause, GameState.InGame, GameState.PauseContinue)]
+    public void Once_a_level_has_ended_its_outcome_stands(GameState outcome, params GameState[] requests)
+    {
+        using var game = HeadlessGame.InLevel(1);
+
+        Request(requests);
+
+        Assert.Equal((outcome, outcome), (game.Step().State, Entities.State));
+    }
+
+    [Fact]
+    public void A_win_pays_once_and_marks_the_level_done_and_the_player_stands_still()
+    {
+        using var game = HeadlessGame.InLevel(1).Hold(Key.D).Step(frames: 10);
+        DatabaseManager database = DatabaseManager.Instance;
+        int coins = database.currency.CoinCurrency.CurrencyValue;
+
+        Vector3 wonAt = game.RunOutOfTime().PlayerPosition;
+        game.StepUntil(() => database.level.levelIndexDone(0), withinSeconds: 60).Step(seconds: 2);
+
+        Assert.Equal(coins + database.level.GetSelectedLevelBaseCoinReward, database.currency.CoinCurrency.CurrencyValue);
+        Assert.Equal((1, wonAt), (database.skill.GetAllLevelDone, game.PlayerPosition));
+    }
+
+    [Fact]
+    public void Starting_again_the_moment_after_leaving_never_resumes_the_old_level()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Entity left = Entities.Level;
+
+        Request(GameState.InMenu, GameState.InGame);
+        game.Step(frames: 5);
+
+        Assert.False(Entities.Exists(left));
+    }
+
+    static void Request(params GameState[] states)
+    {
+        foreach (GameState state in states) Manager.SetGameState(state);
     }
 }

@@ -1,0 +1,31 @@
+namespace Varkhollow.Game.Tests;
+
+public class InputTests
+{
+    [Fact]
+    public void Two_powers_released_late_are_both_released()
+    {
+        using var game = HeadlessGame.InMenu();
+        InputManager input = InputManager.Instance;
+        foreach (PowerType power in (PowerType[])[PowerType.AirForce, PowerType.Artillery])
+        {
+            input.OnClickDownButton(power);
+            input.OnClickUpButtonInvoke(power, 0.03f);
+        }
+
+        game.Step(frames: 3);
+
+        Assert.False(input.UseAirForcePower || input.UseAltilleryPower);
+    }
+
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 120)]
+    public void The_developer_keys_work_only_when_their_keyboard_is_attached(bool attached, float health)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Input.DeveloperKeysAttached = attached;
+
+        Assert.Equal(health, game.Press(Key.H).PlayerHealth);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Varkhollow.Game.Tests;
+
+/// <summary>Short ways to arrange a fight and to look at it.</summary>
+static class Arena
+{
+    extension(HeadlessGame game)
+    {
+        public float PlayerHealth => PlayerManager.instance.health.health;
+        public int ShotsFired => Entities.Gun(Entities.OfPlayer<PlayerShootingComponent>().gunCategory).currentBulletShoot;
+        public GunType GunInHand => Entities.OfPlayer<PlayerShootingComponent>().GunType;
+
+        /// <summary>Takes the player's aim away, so that the zombies live to do what the test is about.</summary>
+        public HeadlessGame HoldFire()
+        {
+            Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 0;
+            return game;
+        }
+
+        /// <summary>A zombie that stands in the street behind the player and outlasts whatever it is hit with.</summary>
+        public Entity SpawnDummy(float distance, float aside = 0, string kind = "Horde")
+        {
+            Entity zombie = game.SpawnZombie(game.PlayerPosition.AtHeight(0) + new Vector3(-distance, 0, aside), kind);
+            game.Step();
+            ref AIComponent ai = ref Entities.Get<AIComponent>(zombie);
+            (ai.Type, ai.MoveSpeed, ai.CurrentMoveSpeed) = (AIType.Boss, 0, 0);
+            Entities.Get<HealthComponent>(zombie).Health = DummyHealth;
+            return zombie;
+        }
+
+        public HeadlessGame Kill(Entity zombie)
+        {
+            game.Step();
+            Entities.Get<HealthComponent>(zombie).Health = 0;
+            return game.Step(frames: 3);
+        }
+
+        public HeadlessGame RunOutOfTime()
+        {
+            game.Level.GameTimer = 0.01f;
+            return game.Step(frames: 2);
+        }
+
+        public HeadlessGame Continue()
+        {
+            GameManager.Instance.SetGameState(GameState.PlayAtContinueGame);
+            return game.Step(frames: 4);
+        }
+
+        public HeadlessGame Upgrade(PowerType type)
+        {
+            PlayerManager.instance.UpgradePowerUp(type);
+            return game.Step();
+        }
+
+        /// <summary>Presses a HUD button for the next frame.</summary>
+        public HeadlessGame Use(HUDInputType button)
+        {
+            InputManager.Instance.OnClickHudDownButon(button);
+            return game.Step();
+        }
+
+        public HeadlessGame Use(PowerType power)
+        {
+            InputManager.Instance.OnClickDownButton(power);
+            game.Step();
+            InputManager.Instance.OnClickUpButton(power);
+            return game;
+        }
+
+        public HeadlessGame StandAt(Vector3 place)
+        {
+            game.PlayerPosition = place.AtHeight(1);
+            return game.Step(frames: 2);
+        }
+    }
+
+    public const float DummyHealth = 100_000;
+
+    public static float DamageTo(Entity dummy) => DummyHealth - Entities.Get<HealthComponent>(dummy).Health;
+
+    public static int Count<T>() => Entities.Query<T>().Count;
+}

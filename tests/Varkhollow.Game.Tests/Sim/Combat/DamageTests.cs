@@ -1,0 +1,79 @@
+namespace Varkhollow.Game.Tests;
+
+public class DamageTests
+{
+    [Fact]
+    public void A_blast_hurts_a_lone_zombie_once_and_a_pair_in_five_fading_frames()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity lone = game.SpawnDummy(5), one = game.SpawnDummy(15), other = game.SpawnDummy(17);
+
+        BulletComponents.Blast(power: 100, size: 5).Detonate(Entities, Entities.Deferred, Entities.PositionOf(lone));
+        BulletComponents.Blast(power: 100, size: 6).Detonate(Entities, Entities.Deferred, Entities.PositionOf(one));
+        game.Step(frames: 10);
+
+        Assert.Equal([100, 100 + 100 + 50 + 33 + 25, 308], new[] { lone, one, other }.Select(Arena.DamageTo));
+    }
+
+    [Fact]
+    public void Armour_takes_a_quarter_of_each_hit_until_it_is_gone_and_then_resistance_divides_it()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity zombie = game.SpawnDummy(5);
+        Entities.Get<HealthComponent>(zombie) = new HealthComponent(Health: 100, Resistance: 2, Armor: 3);
+
+        foreach ((float health, float armor) in ((float, float)[])[(100, 1), (100, -1), (95, -1)])
+        {
+            BulletComponents.Blast(power: 10, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+            game.Step(frames: 10);
+            Assert.Equal(new HealthComponent(health, 2, armor), Entities.Get<HealthComponent>(zombie));
+        }
+    }
+
+    [Theory]
+    [InlineData("Normal", true)]
+    [InlineData("Fire", false)]
+    public void A_freezing_hit_pins_and_frosts_a_zombie_for_a_while_unless_it_burns(string kind, bool freezes)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity zombie = game.SpawnZombie(distance: 15, kind);
+        game.Step(seconds: 0.5f);
+
+        (BulletComponents.Blast(1, 2) with { freezForTime = 1 }).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        Vector3 hitAt = game.Step(frames: 2).Engine.World.PositionOf(zombie);
+        game.Step(seconds: 0.8f);
+        Assert.Equal(freezes, Entities.PositionOf(zombie) == hitAt);
+        Assert.Equal(freezes ? 1 : 0, Entities.Get<CrowdFigure>(zombie).Frost);
+
+        game.Step(seconds: 1);
+        Assert.True(Entities.PositionOf(zombie).X > hitAt.X);
+        Assert.Equal(0, Entities.Get<CrowdFigure>(zombie).Frost);
+    }
+
+    [Theory]
+    [InlineData("Normal", 20)]
+    [InlineData("Fire", 30)]
+    [InlineData("subFire", 40)]
+    public void A_touch_hurts_once_in_a_cool_down_even_after_hazards_have_had_their_fill(string kind, float damage)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entities.OfPlayer<PlayerTargetHealthComponent>().Health = 0;
+        game.SpawnZombie(distance: 2, kind);
+        game.SpawnZombie(distance: -2, kind);
+
+        game.StepUntil(() => game.PlayerHealth < 100, withinSeconds: 3).Step(seconds: 0.5f);
+
+        Assert.Equal(100 - damage, game.PlayerHealth);
+    }
+
+    [Fact]
+    public void The_fire_that_a_burning_zombie_leaves_hurts_the_player_and_sets_its_neighbours_alight()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity neighbour = game.SpawnDummy(6), distant = game.SpawnDummy(14);
+
+        game.Kill(game.SpawnZombie(distance: 4, "Fire")).Step(seconds: 0.8f);
+
+        Assert.Equal((95, 10, 0), (game.PlayerHealth, Arena.DamageTo(neighbour), Arena.DamageTo(distant)));
+    }
+}

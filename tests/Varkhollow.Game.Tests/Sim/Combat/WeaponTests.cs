@@ -1,0 +1,71 @@
+namespace Varkhollow.Game.Tests;
+
+public class WeaponTests
+{
+    public static TheoryData<string> Weapons =>
+        ["Pistol", "Ak47", "UZ", "Shotgun", "Revolver", "M4", "Mace", "SMG02", "M16", "Chainsaw", "MG", "RocketLuncher", "MiniGun"];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Every_weapon_hurts_a_zombie_at_the_throat_and_one_further_off(string name)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        var weapon = Assets.Load<Template<WeaponController>>("Weapons/" + name);
+        PlayerManager.instance.PickupWeapon(weapon);
+
+        foreach (float distance in (float[])[0.8f, weapon.Authored.gunType is GunType.Chainsaw or GunType.mace ? 3 : 7])
+        {
+            Entity dummy = game.SpawnDummy(distance);
+            game.StepUntil(() => Arena.DamageTo(dummy) > 0, withinSeconds: 3).Kill(dummy);
+        }
+    }
+
+    [Fact]
+    public void The_big_gun_reloads_until_its_last_magazine_and_then_gives_way_to_the_hand_gun()
+    {
+        using var game = HeadlessGame.InLevel(1).Use(HUDInputType.ChangeGun);
+        game.StepUntil(() => game.GunInHand == GunType.Ak47, withinSeconds: 2);
+        Entities.Gun(GunCategory.BigGun).MaxMagazineCount = 1;
+        game.SpawnDummy(distance: 6);
+
+        game.StepUntil(() => Entities.Gun(GunCategory.BigGun).MaxMagazineCount == 0);
+        Assert.Equal((GunType.Ak47, 0), (game.GunInHand, game.ShotsFired));
+
+        game.StepUntil(() => game.GunInHand == GunType.Pistol).StepUntil(() => game.ShotsFired > 0, withinSeconds: 5);
+        Assert.Equal(0, Entities.Gun(GunCategory.BigGun).BulletsLeft);
+    }
+
+    [Fact]
+    public void A_grenade_lands_as_its_fuse_ends_and_hurts_what_it_was_thrown_at()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Entities.OfPlayer<PlayerShootingPowerComponent>().powerMultiplay = 0;
+        Entity dummy = game.SpawnDummy(distance: 7);
+
+        game.Step(frames: 5).Use(HUDInputType.Grenade);
+        game.StepUntil(() => Entities.Query<GrenadeComponent, BulletComponents>().Count > 0, withinSeconds: 3);
+
+        Assert.InRange(Entities.PositionOf(Entities.Single<GrenadeComponent>()).Y, -0.4f, 1);
+        Assert.Equal(100, Arena.DamageTo(dummy));
+    }
+
+    [Theory]
+    [InlineData(PowerType.AirForce)]
+    [InlineData(PowerType.Artillery)]
+    [InlineData(PowerType.deron)]
+    [InlineData(PowerType.WaveDamage)]
+    [InlineData(PowerType.Shooting360)]
+    public void Every_power_hurts_zombies(PowerType power)
+    {
+        using var game = HeadlessGame.InLevel(1).Upgrade(power);
+        Entity[] dummies = [game.SpawnDummy(3), game.SpawnDummy(7, aside: 2), game.SpawnDummy(8, aside: -3), game.SpawnDummy(-7)];
+        Entities.OfPlayer<DeronePowerUp>().TimerStart = 1000;
+
+        // The player's own gun is kept busy reloading, which is also what the damage wave waits for.
+        Entities.Gun(GunCategory.HandGun).currentBulletShoot = int.MaxValue;
+        Entities.OfPlayer<PlayerShootingReloading>().reloadSpeed = 100;
+        game.Step(seconds: 0.1f).Use(power).Step(seconds: 9);
+
+        Assert.Contains(dummies, dummy => Arena.DamageTo(dummy) > 0);
+    }
+}
