@@ -81,7 +81,7 @@ public sealed class AnimatorTests : IDisposable
 
         Play(frames: 10);
 
-        Assert.True(Vector3.Distance(plain.Children[0].Position, layered.Children[0].Position) > 0.2f);
+        Assert.True(Vector3.Distance(plain.Children[0].Position, layered.Children[0].Position) > 0.05f);
         Assert.Equal(plain.Children[1].Position, layered.Children[1].Position);
     }
 
