@@ -1,6 +1,12 @@
+using System.CommandLine;
+
 namespace Varkhollow.Playtest;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args) =>
+        new RootCommand("Plays the real game. Each command ends with one line of JSON, and fails on a fault.")
+        {
+            BenchCommand.Create(),
+        }.Parse(args).Invoke();
 }

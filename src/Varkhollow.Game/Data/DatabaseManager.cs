@@ -7,7 +7,7 @@ public sealed partial class DatabaseManager : Component, I_DBM
     public Weapon weapon = new();
     public PowerUp powerUp = new();
     public Setting setting = new();
-    public Level level = new();
+    public required Level level;
     public Skill skill = new();
     public Brands brands = new();
     public AllProfiles allProfiles = new();

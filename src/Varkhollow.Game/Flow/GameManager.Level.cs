@@ -37,10 +37,10 @@ public sealed partial class GameManager
         Mirror();
         Clock.Scale = 1;
         // WIRE UIManager.Instance.SetInGame();
-        // WIRE PlayerManager.instance.Init();
+        PlayerManager.instance.Init();
         // WIRE HUD_Manager.instance.Init();
         DatabaseManager.Instance.skill.SetStartSession();
-        // WIRE LiveManager.instance.Init();
+        LiveManager.instance.Init();
         (visit, waitForLoadGame) = (Visit.Playing, false);
         OnStatGameEvent?.Invoke();
         // WIRE UIManager.Instance.ShowLoading(false);

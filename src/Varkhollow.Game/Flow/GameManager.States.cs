@@ -95,8 +95,8 @@ public sealed partial class GameManager
         // WIRE UIManager.Instance.SetInMenu();
         Mirror();
         // WIRE HUD_Manager.instance.Clear();
-        // WIRE LiveManager.instance.Clear();
-        // WIRE PlayerManager.instance.Clear();
+        LiveManager.instance.Clear();
+        PlayerManager.instance.Clear();
         AudioManager.Instance.StopAllInGameSounds();
     }
 
@@ -132,7 +132,7 @@ public sealed partial class GameManager
         OnContinueGameEvent?.Invoke();
         // WIRE UIManager.Instance.SetInGame();
         Clock.Scale = 1;
-        // WIRE PlayerManager.instance.ContinueGame();
+        PlayerManager.instance.ContinueGame();
         AudioManager.Instance.PlayGameMusic();
         Mirror();
     }

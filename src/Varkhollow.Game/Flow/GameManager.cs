@@ -23,7 +23,7 @@ public sealed partial class GameManager : Component
 
     public bool GameIsReady() => !Entities.Single<GameManagerComponent>().IsNull;
 
-    public bool LevelIsload() => false; // WIRE lead
+    public bool LevelIsload() => !Entities.Level.IsNull;
 
     public bool CanShowUI() => true;
 

@@ -38,9 +38,8 @@ public sealed partial class World
 
         instanceMap.Pairs.Clear();
         Entity root = CopyFamily(template, dormant);
-        if (instanceMap.Pairs.Count > 1)
-            foreach ((_, Entity instance) in instanceMap.Pairs)
-                slots[instance.Index].Table.RemapRow(slots[instance.Index].Row, instanceMap);
+        foreach ((_, Entity instance) in instanceMap.Pairs)
+            slots[instance.Index].Table.RemapRow(slots[instance.Index].Row, instanceMap);
         return root;
     }
 

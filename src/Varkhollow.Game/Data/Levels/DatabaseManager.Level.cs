@@ -8,7 +8,7 @@ public sealed partial class DatabaseManager
         public const string LevelDoneKey = "LevelIsDone_";
 
         public List<Biomes> biomes = [];
-        public OtherPrefabs otherPrefabs = new();
+        public required OtherPrefabs otherPrefabs;
         public int biomIndex;
 
         /// <summary>The first level that is not done yet, or the first of all once the zone is finished.</summary>
@@ -47,11 +47,12 @@ public sealed partial class DatabaseManager
         /// <summary>The templates that every level uses.</summary>
         public sealed class OtherPrefabs
         {
-            public Template? GemPrefab, DropboxPrefab, BombPrefab;
+            public required Template GemPrefab, BombPrefab;
+            public required Template<AmmoBoxController> DropboxPrefab;
 
-            public Template? GetGemPrefab => GemPrefab;
-            public Template? GetDropboxPrefab => DropboxPrefab;
-            public Template? GetBombPrefab => BombPrefab;
+            public Template GetGemPrefab => GemPrefab;
+            public Template<AmmoBoxController> GetDropboxPrefab => DropboxPrefab;
+            public Template GetBombPrefab => BombPrefab;
         }
     }
 }

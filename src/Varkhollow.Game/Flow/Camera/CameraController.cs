@@ -21,7 +21,7 @@ public sealed class CameraController : Component
     public float GetYAngele => currentParameters.yAngle;
     public float GetXCameralocalEluarAngle => cameraGame.Owner.LocalRotation.PitchAngle();
     public Camera GetVideoCamera => cameraVideo;
-    public SceneObject? GetCameraTarget => target.Exists() ? target : null; // WIRE PlayerManager.instance.GetPlayerControllerTransform
+    public SceneObject? GetCameraTarget => target.Exists() ? target : PlayerManager.instance.GetPlayerControllerTransform;
 
     public void Init() => Owner.Position = StartPosition;
 
@@ -98,7 +98,7 @@ public sealed class CameraController : Component
     }
 
     void ReturnToPlayer() =>
-        (target, TemporaryTargetLifeTime, TemporaryTargetLifeTimer) = (null, 0, 0); // WIRE PlayerManager.instance.GetPlayerControllerTransform
+        (target, TemporaryTargetLifeTime, TemporaryTargetLifeTimer) = (PlayerManager.instance.GetPlayerControllerTransform, 0, 0);
 
     /// <summary>One framing: where the camera sits on the rig, how fast camera and rig close in, and the rig's yaw.</summary>
     public record struct Parameters(float Hight, float Distance, float Speed, float MoveSpeed, float xAngle, float yAngle)

@@ -70,7 +70,7 @@ public sealed class WeaponController : Component
     public void PlayShoot()
     {
         AudioManager.Instance.PlayShootingSound(Vector3.Zero, gunType, 1, false, 0);
-        // WIRE VFXManager.Instance.playGunFireParticle(spawnPoint.Position, spawnPoint.Rotation, null);
+        VFXManager.Instance.playGunFireParticle(spawnPoint.Position, spawnPoint.Rotation, null);
     }
 
     /// <summary>Does nothing: a weapon points where the hand that holds it does.</summary>

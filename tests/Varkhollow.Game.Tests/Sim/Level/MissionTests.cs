@@ -26,6 +26,7 @@ public class MissionTests
         using var game = HeadlessGame.InLevel(level).HoldFire();
         game.SpawnZombie(distance: 3);
         game.StepUntil(() => game.State == GameState.Lose);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 9;
 
         game.Continue();
 
@@ -88,8 +89,9 @@ public class MissionTests
         Entities.Get<AISpecialParametersComponent>(boss).Archetype = AI_Archetype.subFire;
         game.Level.maxDistanceDestroyAI = 1;
 
-        Entities.Get<Pose>(boss).Position = game.PlayerPosition - new Vector3(6, 1, 0);
-        game.StepUntil(() => game.ZombieCount > 1, withinSeconds: 3).StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 8);
+        Entities.Get<Pose>(boss).Position = game.PlayerPosition - new Vector3(12, 1, 0);
+        game.StepUntil(() => game.ZombieCount > 1, withinSeconds: 3);
+        game.StandAt(Entities.PositionOf(boss) + new Vector3(5, 0, 0)).StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 8);
         GameManager.Instance.SetGameState(GameState.Lose);
         game.Continue();
         Assert.Equal(1, Arena.Count<Summoner>());

@@ -52,7 +52,7 @@ sealed partial class PlayerWeapons
             AudioManager.Instance.PlayShootingSound(muzzle, GunType.Chainsaw, 1, loop: false, priority: 0);
             VFXManager.Instance.playGunSmookParticle(muzzle, rotation, world.OfPlayer<PlayerWeaponSpawnPosition>().RightSpawnPos);
         }
-        Entity probe = world.Instantiate(Weapon.baseEmptyBulletPrefab, muzzle, rotation);
+        Entity probe = world.Instantiate(Weapon.baseEmptyBulletPrefab, ShortOf(MainTarget, muzzle), rotation);
         (Shot() with { size = 1, gunType = GunType.Chainsaw }).Arm(world.Deferred, probe, BulletComponents.BlastLifeTime);
     }
 
@@ -79,7 +79,7 @@ sealed partial class PlayerWeapons
         }
     }
 
-    /// <summary>A zombie at the player's throat stands behind the muzzle of a long gun, so the shot starts further back.</summary>
+    /// <summary>A zombie at the player's throat stands behind the muzzle of a long weapon, so the blow starts further back.</summary>
     Vector3 ShortOf(Vector3 target, Vector3 muzzle)
     {
         Vector3 ahead = AimAt(target).Forward();

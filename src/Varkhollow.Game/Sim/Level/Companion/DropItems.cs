@@ -10,7 +10,7 @@ public sealed class DropItems
 
     public void Init()
     {
-        var ammoBox = Assets.Load<Template<AmmoBoxController>>(DatabaseManager.Instance.level.otherPrefabs.GetDropboxPrefab!.Path);
+        Template<AmmoBoxController> ammoBox = DatabaseManager.Instance.level.otherPrefabs.GetDropboxPrefab;
         foreach (Item drop in listItem) drop.Init(ammoBox);
         ListAvailableItems = listItem.FindAll(drop => drop.CanUseThis);
     }
