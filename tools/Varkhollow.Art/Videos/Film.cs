@@ -13,8 +13,8 @@ sealed record Film(string Asset, string Music, params Shot[] Shots)
     const int FramesPerSecond = 30;
     const float Dissolve = 0.4f;
 
-    public int Width { get; init; } = 1280;
-    public int Height { get; init; } = 720;
+    public int Width { get; init; } = 960;
+    public int Height { get; init; } = 540;
 
     /// <summary>A loop ends where it began, so its picture does not fade in or out.</summary>
     public bool Loops { get; init; }
@@ -23,7 +23,9 @@ sealed record Film(string Asset, string Music, params Shot[] Shots)
 
     public void Save(ContentFolder content)
     {
-        using Process encoder = Process.Start(new ProcessStartInfo("ffmpeg", Arguments(content)) { RedirectStandardInput = true })!;
+        using Process encoder = Process.Start(new ProcessStartInfo("ffmpeg",
+            Arguments(content))
+        { RedirectStandardInput = true })!;
         using (Stream frames = encoder.StandardInput.BaseStream)
             foreach (int[] batch in Enumerable.Range(0, (int)MathF.Round(Seconds * FramesPerSecond)).Chunk(FramesPerSecond))
                 foreach (SKBitmap frame in batch.AsParallel().AsOrdered().Select(Render))
@@ -34,7 +36,8 @@ sealed record Film(string Asset, string Music, params Shot[] Shots)
 
     float StartOf(int shot) => Shots.Take(shot).Sum(earlier => earlier.Seconds);
 
-    SKBitmap Render(int frame) => SceneSet.Framed(Asset, Width, Height, pen => Draw(pen, (float)frame / FramesPerSecond)).Render();
+    SKBitmap Render(int frame) => SceneSet.Framed(Asset, Width, Height,
+        pen => Draw(pen, (float)frame / FramesPerSecond)).Render();
 
     void Draw(Pen pen, float time)
     {
@@ -56,7 +59,7 @@ sealed record Film(string Asset, string Music, params Shot[] Shots)
             "-stream_loop", "-1", "-i", content.PathOf($"Audio/{Music}.ogg"),
             .. cues.SelectMany(shot => new[] { "-i", content.PathOf($"Audio/Sounds/{Shots[shot].Sound}.ogg") }),
             "-filter_complex", Mix(cues),
-            .. "-map 0:v -map [mix] -c:v libx264 -preset medium -crf 28 -pix_fmt yuv420p -c:a aac -b:a 80k -ar 44100".Split(' '),
+            .. "-map 0:v -map [mix] -c:v libx264 -preset slow -crf 28 -pix_fmt yuv420p -c:a aac -b:a 64k -ar 44100".Split(' '),
             .. "-fflags +bitexact -movflags +faststart".Split(' '),
             content.PathOf(Asset + ".mp4"),
         ];
@@ -66,7 +69,8 @@ sealed record Film(string Asset, string Music, params Shot[] Shots)
     {
         const int FirstCueInput = 2;
         int length = Milliseconds(Seconds), fade = Loops ? 40 : 900;
-        return string.Concat(cues.Select((shot, i) => $"[{FirstCueInput + i}:a]adelay={Milliseconds(StartOf(shot))}:all=1[cue{i}];"))
+        return string.Concat(cues.Select((shot,
+            i) => $"[{FirstCueInput + i}:a]adelay={Milliseconds(StartOf(shot))}:all=1[cue{i}];"))
             + $"[1:a]atrim=end={length}ms[bed];[bed]{string.Concat(cues.Select((_, i) => $"[cue{i}]"))}"
             + $"amix=inputs={cues.Length + 1}:duration=first:normalize=0,volume=0.7,alimiter=limit=0.8:level=0,"
             + $"afade=in:d=40ms,afade=out:st={length - fade}ms:d={fade}ms[mix]";

@@ -32,7 +32,7 @@ static class Overlays
     public static Scene Titled(this Scene scene) => (pen, time) =>
     {
         using (pen.Blurred(3)) scene(pen, time);
-        pen.Cover(Ink.Faded(0.45f));
+        pen.Cover(Violet.Lit(-0.85f).Faded(0.5f));
         Magic.Embers(pen, time, Gold);
         pen.Put(Logo.Draw, Centre, 290, 0.86f + time * 0.02f + 0.7f * MathF.Exp(-time * 7));
     };

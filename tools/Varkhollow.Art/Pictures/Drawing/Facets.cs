@@ -33,7 +33,8 @@ static class Facets
         Strip(-0.5f, -0.2f, pen.Facing(-side, colour));
 
         void Strip(float near, float far, Colour shade) => pen.Fill(
-            [from + side * near * fromWidth, from + side * far * fromWidth, to + side * far * toWidth, to + side * near * toWidth],
+            [from + side * near * fromWidth, from + side * far * fromWidth, to + side * far * toWidth,
+                to + side * near * toWidth],
             shade);
     }
 

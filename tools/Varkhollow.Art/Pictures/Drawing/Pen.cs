@@ -56,7 +56,8 @@ sealed record Pen(SKCanvas Canvas)
 
     public void Gradient(Shape shape, Vector2 from, Vector2 to, params Colour[] stops)
     {
-        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), Seen(stops), SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), Seen(stops),
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true, BlendMode = Blend };
         Canvas.DrawPath(shape.Path, paint);
     }

@@ -33,7 +33,8 @@ sealed record Picture(string Asset, int Width, int Height, Action<Pen> Drawing)
         using SKPixmap pixels = bitmap.PeekPixels();
         Flatten(pixels.GetPixelSpan());
         SKPngEncoderFilterFlags[] filters = [SKPngEncoderFilterFlags.None, SKPngEncoderFilterFlags.AllFilters];
-        File.WriteAllBytes(content.PathOf(Asset + ".png"), filters.Select(filter => Encode(pixels, filter)).MinBy(png => png.Length)!);
+        File.WriteAllBytes(content.PathOf(Asset + ".png"),
+            filters.Select(filter => Encode(pixels, filter)).MinBy(png => png.Length)!);
     }
 
     /// <summary>Rounds solid colours to every third level, which the eye misses and the file size does not.</summary>

@@ -28,7 +28,8 @@ static class Placing
         return scope;
     }
 
-    public static void Put(this Pen pen, Action<Pen> drawing, float x, float y, float scale = 1, float turn = 0, bool flip = false)
+    public static void Put(this Pen pen, Action<Pen> drawing, float x, float y, float scale = 1, float turn = 0,
+        bool flip = false)
     {
         using (pen.At(x, y, scale, turn, flip)) drawing(pen);
     }

@@ -7,7 +7,8 @@ static class MenuGlyphs
 {
     public static readonly Shape BoltShape = "12,-46 -30,8 -4,8 -12,46 30,-12 4,-12";
 
-    public static void Home(Pen pen) => pen.Soft("0,-40 42,-2 30,-2 30,38 12,38 12,12 -12,12 -12,38 -30,38 -30,-2 -42,-2 Z", 3, White);
+    public static void Home(Pen pen) =>
+        pen.Soft("0,-40 42,-2 30,-2 30,38 12,38 12,12 -12,12 -12,38 -30,38 -30,-2 -42,-2 Z", 3, White);
 
     public static void Character(Pen pen)
     {
@@ -68,7 +69,8 @@ static class MenuGlyphs
         pen.Eraser.Line("M-8,32 V44 M8,32 V44", 4, White);
     }
 
-    public static void Shield(Pen pen) => pen.Soft("M0,-42 Q16,-31 35,-30 C38,12 22,31 0,42 C-22,31 -38,12 -35,-30 Q-16,-31 0,-42 Z", 3, White);
+    public static void Shield(Pen pen) =>
+        pen.Soft("M0,-42 Q16,-31 35,-30 C38,12 22,31 0,42 C-22,31 -38,12 -35,-30 Q-16,-31 0,-42 Z", 3, White);
 
     public static void Gift(Pen pen) => pen.BothSides(() =>
     {

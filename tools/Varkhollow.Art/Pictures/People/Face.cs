@@ -16,6 +16,9 @@ sealed record Face(Colour Skin, Colour Iris, Colour Brows, Mouth Mouth)
     /// <summary>Degrees by which the brows dip toward the nose; below zero they plead.</summary>
     public float Frown { get; init; }
 
+    /// <summary>How far a singer's mouth swells beyond its rest, from -1 to 1.</summary>
+    public float Breath { get; init; }
+
     public bool Winks { get; init; }
     public bool EyesShut { get; init; }
 
@@ -30,7 +33,9 @@ sealed record Face(Colour Skin, Colour Iris, Colour Brows, Mouth Mouth)
             pen.Fill("0,-28 11,5 1,12", Skin.Lit(0.32f));
             pen.Fill("-13,6 1,4 11,5 1,13", Skin.Lit(-0.4f));
         }
-        using (pen.At(2, 59, Lips is null ? 1 : 0.8f)) DrawMouth(pen);
+        using (pen.At(2, 59, Lips is null ? 1 : 0.8f))
+        using (pen.Stretched(1 - Breath * 0.15f, 1 + Breath * 0.35f))
+            DrawMouth(pen);
     }
 
     void DrawSkull(Pen pen)

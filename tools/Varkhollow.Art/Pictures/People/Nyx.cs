@@ -13,7 +13,8 @@ sealed class Nyx() : Person(new(0xA86C4C, 0x9A62F0, 0x2A1630, Mouth.Smirk) { Lip
         Face.Draw(pen);
         pen.Fill("20,-98 54,-92 76,-58 75,-14 62,-46 36,-62", 0x46284A);
         pen.Line("M52,-76 L70,-54 M48,-64 L66,-42", 2.5f, Face.Skin);
-        pen.Peak("52,-84 50,-128 18,-158 22,-138 -34,-160 -28,-146 -84,-126 -112,-74 -104,-6 -84,50 -66,-24 -54,-42 -14,-52", Magenta, -34, -100);
+        pen.Peak("52,-84 50,-128 18,-158 22,-138 -34,-160 -28,-146 -84,-126 -112,-74 -104,-6 -84,50 -66,-24 -54,-42 -14,-52",
+            Magenta, -34, -100);
         pen.Fill("42,-100 -24,-122 -76,-92 -92,-30 -62,-76 -18,-100", Magenta.Lit(0.4f));
         pen.BothSides(() =>
         {
@@ -23,7 +24,8 @@ sealed class Nyx() : Person(new(0xA86C4C, 0x9A62F0, 0x2A1630, Mouth.Smirk) { Lip
         pen.Ring(14, 37, 4.5f, 2, Gold);
     }
 
-    protected override void DrawBehind(Pen pen) => pen.Slab("-104,70 -50,56 50,56 104,70 120,160 -120,160", Magenta.Lit(-0.4f), 10);
+    protected override void DrawBehind(Pen pen) => pen.Slab("-104,70 -50,56 50,56 104,70 120,160 -120,160",
+        Magenta.Lit(-0.4f), 10);
 
     protected override void DrawBody(Pen pen)
     {

@@ -22,7 +22,8 @@ sealed class Pilot() : Person(new(0x8E5A3C, 0x5A3418, 0x22141C, Mouth.Grin) { Li
         pen.Oval(-42, 80, 13, 9, Ink);
     }
 
-    protected override void DrawBehind(Pen pen) => pen.Peak("-50,100 -140,60 -200,84 -250,56 -232,124 -150,128 -60,150", Red, -160, 100);
+    protected override void DrawBehind(Pen pen) => pen.Peak("-50,100 -140,60 -200,84 -250,56 -232,124 -150,128 -60,150",
+        Red, -160, 100);
 
     protected override void DrawBody(Pen pen)
     {

@@ -10,7 +10,8 @@ static class PortraitSet
     public static IEnumerable<Picture> All() =>
     [
         .. new Person[] { new Juno(), new Roya(), new Bram(), new Nyx() }.SelectMany(Sheet),
-        .. Enumerable.Range(0, Viewers).Select(n => Picture.Round($"UserProfiles/Viewers/{n:000}", 96, pen => Viewer.Draw(pen, n))),
+        .. Enumerable.Range(0, Viewers).Select(n => Picture.Round($"UserProfiles/Viewers/{n:000}",
+            96, pen => Viewer.Draw(pen, n))),
         Profile("UserProfiles/Sable", new Sable()),
         Picture.Round("UserProfiles/Empty", 96, Nobody),
         Picture.Round("CharacterImages/DefultCharacter", 256, Nobody),
@@ -37,7 +38,8 @@ static class PortraitSet
         Figure(pen, hero, 240, 240, 0.78f);
     }
 
-    static Picture Bust(string name, Person person) => new($"Story/Busts/{name}", 512, 512, pen => Figure(pen, person, 256, 204, 0.85f));
+    static Picture Bust(string name, Person person) =>
+        new($"Story/Busts/{name}", 512, 512, pen => Figure(pen, person, 256, 204, 0.85f));
 
     static Picture Profile(string asset, Person person) => Picture.Round(asset, 256, pen =>
     {

@@ -8,16 +8,19 @@ sealed class Sable() : Person(Smiling, Pink, headTilt: 6)
     static readonly Face Smiling = new(0xF8CDB4, 0x8A5CE0, 0x7C72A4, Mouth.Smile) { Lips = 0xC02E6C, Frown = -3 };
     static readonly Colour Coat = 0x7440D8;
 
-    public static Sable Singing => new() { Face = Smiling with { Mouth = Mouth.Singing, EyesShut = true, Frown = -10 } };
     public static Sable Frightened => new() { Face = Smiling with { Mouth = Mouth.Worried, Frown = -16 }, HasMicrophone = false };
 
     bool HasMicrophone { get; init; } = true;
+
+    public static Sable Singing(float breath) =>
+        new() { Face = Smiling with { Mouth = Mouth.Singing, EyesShut = true, Frown = -10, Breath = breath } };
 
     public override void DrawHead(Pen pen)
     {
         Face.Draw(pen);
         pen.Peak("26,-124 70,-104 98,-48 96,40 116,130 84,200 66,100 72,0 56,-48 22,-80", Silver, 84, -20);
-        pen.Peak("30,-124 24,-80 -18,-50 -62,-28 -72,30 -58,110 -74,210 -110,130 -98,30 -100,-50 -70,-106 -20,-130", Silver.Lit(0.3f), -80, -50);
+        pen.Peak("30,-124 24,-80 -18,-50 -62,-28 -72,30 -58,110 -74,210 -110,130 -98,30 -100,-50 -70,-106 -20,-130",
+            Silver.Lit(0.3f), -80, -50);
         pen.Fill("18,-108 -40,-92 -76,-48 -30,-74", White);
         using (pen.At(70, -70)) pen.Peak(Shape.Star(5, 22, 10), Gold);
         pen.Disc(44, 36, 2.2f, Ink);

@@ -3,7 +3,7 @@ using static Varkhollow.Art.Pictures.Inks;
 namespace Varkhollow.Art.Pictures;
 
 /// <summary>A veiled sister of the Choir; the Abbess wears the crown and carries the staff.</summary>
-sealed class Sister(bool isAbbess) : Person(Singer, Hymn, headTilt: 0)
+sealed class Sister(bool isAbbess, float breath = 0) : Person(Singer with { Breath = breath }, Hymn, headTilt: 0)
 {
     static readonly Face Singer = new(0xB7BCD6, Hymn, Panel, Mouth.Singing) { Lips = 0x2E1A48, Frown = 20 };
 
@@ -26,7 +26,8 @@ sealed class Sister(bool isAbbess) : Person(Singer, Hymn, headTilt: 0)
         pen.Put(p => Treasure.Gem(p, Pink), 0, -120, 0.36f);
     }
 
-    protected override void DrawBehind(Pen pen) => pen.Peak("-100,-40 100,-40 190,300 170,480 -170,480 -190,300", Habit.Lit(-0.4f), 0, 200);
+    protected override void DrawBehind(Pen pen) => pen.Peak("-100,-40 100,-40 190,300 170,480 -170,480 -190,300",
+        Habit.Lit(-0.4f), 0, 200);
 
     protected override void DrawBody(Pen pen)
     {
@@ -38,14 +39,15 @@ sealed class Sister(bool isAbbess) : Person(Singer, Hymn, headTilt: 0)
     protected override void DrawArms(Pen pen)
     {
         pen.BothSides(() => pen.Peak("110,160 160,230 236,196 246,330 196,440 120,350", Habit, 180, 290));
-        using (pen.At(-228, 190, turn: -24)) Claw(pen);
+        using (pen.At(-228, 190, turn: -24 - breath * 8)) Claw(pen);
         if (isAbbess) Hold(pen, HandProps.Crozier, new(228, 190), 2, Face.Skin);
-        else pen.Put(Claw, 228, 190, 1, 24, flip: true);
+        else pen.Put(Claw, 228, 190, 1, 24 + breath * 8, flip: true);
     }
 
     void Claw(Pen pen)
     {
         pen.Slab("-16,26 -26,-30 24,-34 18,26", Face.Skin, 6);
-        pen.Line("M-20,-28 L-36,-62 L-32,-86 M-7,-30 L-12,-74 L-5,-100 M6,-30 L10,-74 L20,-96 M18,-30 L30,-62 L42,-76 M18,2 L44,-12 L54,-30", 10, Face.Skin);
+        pen.Line("M-20,-28 L-36,-62 L-32,-86 M-7,-30 L-12,-74 L-5,-100 M6,-30 L10,-74 L20,-96", 10, Face.Skin);
+        pen.Line("M18,-30 L30,-62 L42,-76 M18,2 L44,-12 L54,-30", 10, Face.Skin);
     }
 }

@@ -12,14 +12,17 @@ static class Viewer
     static readonly Action<Pen, Colour, Colour>[] Styles =
     [
         (pen, hair, _) => pen.Peak("-78,0 -88,-70 -60,-112 10,-126 70,-104 86,-60 78,0 60,-52 -10,-62 -58,-48", hair, 0, -90),
-        (pen, hair, _) => pen.Peak("-78,-6 -98,-100 -58,-92 -44,-140 -10,-104 20,-146 40,-100 88,-116 78,-6 58,-56 -58,-56", hair, 0, -80),
+        (pen, hair, _) => pen.Peak("-78,-6 -98,-100 -58,-92 -44,-140 -10,-104 20,-146 40,-100 88,-116 78,-6 58,-56 -58,-56",
+            hair, 0, -80),
         (pen, _, hat) => pen.Slab("-88,-44 -78,-108 -30,-134 30,-134 78,-108 84,-70 124,-44", hat, 14),
         (pen, _, hat) => pen.Slab("-86,-44 -86,-80 -56,-126 -14,-138 -20,-160 20,-160 14,-138 56,-126 86,-80 86,-44", hat, 12),
         (pen, hair, _) => pen.Peak("-22,-58 -32,-112 -12,-156 14,-156 32,-112 22,-58", hair, 0, -100),
         (pen, hair, _) => pen.Slab("-104,100 -100,-60 -56,-118 56,-118 100,-60 104,100 66,90 64,-44 -64,-44 -66,90", hair, 12),
-        (pen, hair, _) => pen.Peak("-112,150 -96,-60 -40,-120 50,-116 96,-56 112,150 66,110 68,-20 24,-72 -68,-24 -66,110", hair, 20, -90),
+        (pen, hair, _) => pen.Peak("-112,150 -96,-60 -40,-120 50,-116 96,-56 112,150 66,110 68,-20 24,-72 -68,-24 -66,110",
+            hair, 20, -90),
         (pen, hair, _) => pen.Slab("-74,10 -122,-30 -118,-104 -60,-150 60,-150 118,-104 122,-30 74,10 58,-56 -58,-56", hair, 18),
-        (pen, _, hat) => pen.BothSides(() => pen.Peak("0,-128 66,-110 100,-50 96,70 50,140 0,150 0,96 54,64 70,0 56,-50 0,-72", hat, 84, -10)),
+        (pen, _, hat) => pen.BothSides(() => pen.Peak("0,-128 66,-110 100,-50 96,70 50,140 0,150 0,96 54,64 70,0 56,-50 0,-72",
+            hat, 84, -10)),
     ];
 
     const int FirstLongStyle = 5;
@@ -28,7 +31,8 @@ static class Viewer
     {
         var chance = new Random(number);
         int style = number % Styles.Length, backdrop = number % Brights.Length;
-        Colour hair = chance.Pick(Hairs), cloth = Brights[(backdrop + chance.Next(1, Brights.Length)) % Brights.Length].Lit(-0.2f);
+        Colour hair = chance.Pick(Hairs), cloth = Brights[(backdrop + chance.Next(1,
+            Brights.Length)) % Brights.Length].Lit(-0.2f);
         var face = new Face(chance.Pick(Skins), chance.Pick(Brights).Lit(-0.5f), hair.Lit(-0.4f), (Mouth)chance.Next(4))
         {
             Lips = style >= FirstLongStyle ? Pink.Lit(-0.3f) : (Colour?)null,

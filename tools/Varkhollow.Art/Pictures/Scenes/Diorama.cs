@@ -32,7 +32,7 @@ sealed class Diorama(Pen pen, Hour hour, float time, Vector3 eye, float horizon 
             hour.Fog, lit.Toward(hour.Fog, 0.25f), lit, lit.Lit(-0.35f));
     }
 
-    /// <summary>Stands up a drawing whose foot is its origin, so that 100 of its units are <paramref name="size"/> metres.</summary>
+    /// <summary>Stands up a drawing whose foot is its origin, so that 100 of its units are size metres.</summary>
     public void Stand(Action<Pen> drawing, float x, float z, float size, float y = 0, float turn = 0, bool flip = false)
     {
         float depth = z - eye.Z, scale = Focal / depth;
@@ -60,7 +60,8 @@ sealed class Diorama(Pen pen, Hour hour, float time, Vector3 eye, float horizon 
             if (onLeft) Wall(p, top + Vector3.UnitX * size.X, Vector3.UnitZ, hidden, size.Z, light: 0.06f);
             else if (corner.X > eye.X) Wall(p, top, Vector3.UnitZ, hidden, size.Z, light: -0.42f);
             if (top.Y < eye.Y)
-                OnPlane(p, top, Vector3.UnitX, Vector3.UnitZ, Shape.Box(0, hidden, size.X, size.Z - hidden), q => q.Cover(colour.Lit(0.15f)));
+                OnPlane(p, top, Vector3.UnitX, Vector3.UnitZ, Shape.Box(0, hidden, size.X, size.Z - hidden),
+                    q => q.Cover(colour.Lit(0.15f)));
             if (hidden == 0) Wall(p, top, Vector3.UnitX, 0, size.X, light: -0.22f);
         }
 

@@ -59,7 +59,8 @@ static class Edges
             set.Block(new(side * (2 + 4 * open) - 2, 0, WallZ + 2), new(4, 8, 0.3f), 0x7C6C8C, Gate);
             set.Block(new(side * 19 - 15, 0, WallZ), new(30, 7.5f, 1), 0xA890C0, Concrete);
             set.Block(new(side * 5.2f - 1.3f, 0, WallZ - 1), new(2.6f, 10, 1), 0xC0A8D0, Concrete);
-            set.Stand(pen => pen.Glow(0, 0, 100, Pink), side * 5.2f, WallZ - 1.1f, 1.6f + Crowds.Sway(set.Time * 2) * 0.5f, y: 10);
+            set.Stand(pen => pen.Glow(0, 0, 100, Pink), side * 5.2f, WallZ - 1.1f, 1.6f + Crowds.Sway(set.Time * 2) * 0.5f,
+                y: 10);
             set.Stand(Magic.Beam(Cream), side * 11, WallZ + 3, 16, y: 6, turn: side * (Crowds.Sway(set.Time / 3) * 14 - 24));
         }
         return set;
@@ -130,6 +131,7 @@ static class Edges
     {
         pen.Line("0.2,0.2 3.8,0.2 3.8,4.4 0.2,4.4 0.2,0.2 3.8,4.4", 0.25f, Gunmetal);
         pen.Box(0, 4.8f, width, 1.2f, Gold);
-        for (float x = -1; x < width; x++) pen.Fill([new(x, 6), new(x + 0.7f, 4.8f), new(x + 1.2f, 4.8f), new(x + 0.5f, 6)], Panel);
+        for (float x = -1; x < width; x++)
+            pen.Fill([new(x, 6), new(x + 0.7f, 4.8f), new(x + 1.2f, 4.8f), new(x + 0.5f, 6)], Panel);
     }
 }

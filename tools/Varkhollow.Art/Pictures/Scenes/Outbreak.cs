@@ -14,7 +14,8 @@ static class Outbreak
         Colour[] gels = [Cyan, Pink, Gold, Pink, Cyan];
         for (int lamp = 0; lamp < gels.Length; lamp++)
             set.Stand(Magic.Beam(gels[lamp]), lamp * 2.2f - 4.4f, 11.5f, 8, 6.7f, 180 + Crowds.Sway(time / 2, lamp * 0.2f) * 26);
-        set.Stand(p => p.Shining.Put(Sable.Singing.Draw, 0, -46, 0.1f, Crowds.Sway(time) * 3), 0, 10, 6.6f, y: 1.1f);
+        Sable sable = Sable.Singing(Crowds.Sway(time * 2));
+        set.Stand(p => p.Shining.Put(sable.Draw, 0, -46, 0.1f, Crowds.Sway(time) * 3), 0, 10, 6.6f, y: 1.1f);
         set.Block(new(-7, 0, 9), new(14, 1.3f, 0.3f), Panel);
         set.Audience(4, 8.8f);
         set.Close();

@@ -10,7 +10,7 @@ static class Reckoning
         Diorama set = Views.Dolly(pen, Hour.Witching, time, speed: 0.22f).Graveyard();
         set.Stand(Magic.Song(time, Hymn), 0, 6, 5, y: 2.6f);
         foreach (var (x, z) in new[] { (0, 4.8f), (-2.2f, 6.4f), (2.3f, 6.4f), (-4.8f, 8.6f), (4.9f, 8.6f) })
-            set.Stand(p => Hovering(p, new Sister(isAbbess: false)), x, z, 0.34f, 2.7f + Crowds.Sway(time / 2, x / 3) * 0.08f);
+            set.Stand(p => Hovering(p, time), x, z, 0.34f, 2.7f + Crowds.Sway(time / 2, x / 3) * 0.08f);
         set.Close();
         Magic.Embers(pen, time, Hymn);
     }
@@ -20,7 +20,7 @@ static class Reckoning
         Diorama set = Views.Dolly(pen, Hour.Witching, time).River();
         set.Stand(Landmarks.Ferry, 2.6f, 17, 6);
         set.Stand(Magic.Song(time, Hymn), 2.6f, 17.5f, 8, y: 4);
-        set.Stand(p => Hovering(p, new Sister(isAbbess: false)), -2.7f, 6, 0.26f, y: 2.5f);
+        set.Stand(p => Hovering(p, time), -2.7f, 6, 0.26f, y: 2.5f);
         set.Close();
     }
 
@@ -59,10 +59,10 @@ static class Reckoning
 
     public static void Abbess(Pen pen, float time)
     {
-        Diorama set = Views.Dolly(pen, Hour.Hymnal, time, speed: 0.2f).Nave();
+        Diorama set = Views.Dolly(pen, Hour.Hymnal, time, speed: 0.09f).Nave();
         set.Stand(Magic.Song(time, Pink), 0, 5, 4.6f, y: 2.7f);
-        foreach (int side in (int[])[-1, 1]) set.Stand(p => Hovering(p, new Sister(isAbbess: false)), side * 3.4f, 7.5f, 0.3f, 2.3f);
-        set.Stand(p => Hovering(p, new Sister(isAbbess: true)), 0, 3.6f, 0.42f, 2.6f + Crowds.Sway(time / 2) * 0.04f);
+        foreach (int side in (int[])[-1, 1]) set.Stand(p => Hovering(p, time), side * 3.4f, 7.5f, 0.3f, 2.3f);
+        set.Stand(p => Hovering(p, time, isAbbess: true), 0, 3.7f, 0.42f, 2.5f + Crowds.Sway(time / 2) * 0.04f);
         set.Close();
         Magic.Embers(pen, time, Pink);
     }
@@ -82,15 +82,15 @@ static class Reckoning
     {
         Morning(pen, time);
         using (pen.At(480, 230, turn: time * 3)) pen.Around(14, () => pen.Put(Magic.Beam(Cream.Faded(0.5f)), 0, 0, 6));
-        Outbreak.Selfie(pen, Sable.Singing, 740, 320, 0.66f, time + 0.5f);
+        Outbreak.Selfie(pen, Sable.Singing(Crowds.Sway(time * 2)), 740, 320, 0.66f, time + 0.5f);
         Outbreak.Selfie(pen, new Juno(), 230, 326, 0.66f, time);
         Magic.Embers(pen, time, Gold);
     }
 
-    static void Hovering(Pen pen, Sister sister)
+    static void Hovering(Pen pen, float time, bool isAbbess = false)
     {
         pen.Glow(0, 200, 620, Hymn.Faded(0.35f));
         pen.Peak("-170,440 170,440 200,690 120,640 80,740 10,660 -60,750 -110,650 -196,700", Panel.Lit(0.06f), 0, 480);
-        sister.Draw(pen.Shining);
+        new Sister(isAbbess, Crowds.Sway(time)).Draw(pen.Shining);
     }
 }

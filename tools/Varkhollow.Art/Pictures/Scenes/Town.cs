@@ -111,6 +111,7 @@ static class Town
     {
         pen.Box(x - 0.12f, y - 0.12f, 1.44f, 1.94f, 0x4C2C44);
         for (int pane = 0; pane < 4; pane++)
-            (isLit ? pen.Shining : pen).Box(x + pane % 2 * 0.64f, y + pane / 2 * 0.86f, 0.56f, 0.78f, isLit ? 0xFFC860 : 0x30285C);
+            (isLit ? pen.Shining : pen).Box(x + pane % 2 * 0.64f, y + pane / 2 * 0.86f, 0.56f, 0.78f,
+                isLit ? 0xFFC860 : 0x30285C);
     }
 }

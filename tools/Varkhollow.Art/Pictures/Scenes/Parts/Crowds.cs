@@ -33,7 +33,8 @@ static class Crowds
                 float sway = Sway(set.Time, chance.Between(0, 0.3f));
                 Colour shade = Panel.Toward(0x5A2C8C, (z - fromZ) / 6), screen = chance.Pick(Cyan, Cream, Pink);
                 bool films = chance.Next(3) == 0;
-                set.Stand(pen => Fan(pen, shade, films ? screen : (Colour?)null, sway), x, z, chance.Between(1.4f, 1.65f), sway * 0.04f);
+                set.Stand(pen => Fan(pen, shade, films ? screen : (Colour?)null, sway), x, z, chance.Between(1.4f, 1.65f),
+                    sway * 0.04f);
             }
     }
 
@@ -55,7 +56,9 @@ static class Crowds
         Colour hair = chance.Pick(0x3A2434, 0x7A4426, 0xB8A070);
         switch (chance.Next(7))
         {
-            case 0: pen.Peak("-42,-8 -48,-44 -26,-46 -18,-64 2,-50 24,-62 28,-46 44,-36 40,-16 22,-32 -26,-28", hair, 0, -42); break;
+            case 0:
+                pen.Peak("-42,-8 -48,-44 -26,-46 -18,-64 2,-50 24,-62 28,-46 44,-36 40,-16 22,-32 -26,-28",
+                hair, 0, -42); break;
             case 1: pen.Peak("-54,40 -46,-34 -22,-54 24,-54 46,-32 52,34 34,14 30,-22 6,-36 -32,-18 -36,18", hair, 0, -44); break;
             case 2: pen.Slab("-42,-26 -34,-52 0,-62 32,-54 40,-36 62,-24", chance.Pick(Red, Gold, Teal), 5); break;
             case 3: pen.Fill("4,-20 32,-22 31,-6 4,-3", Rot.Lit(-0.25f)); break;
@@ -66,7 +69,8 @@ static class Crowds
     {
         var chance = new Random(seed);
         float step = Sway(time, chance.NextSingle()), reach = chance.Between(-16, 12);
-        Colour shirt = chance.Pick(0xB83C48, 0x6A4CA8, 0x3C78B0, 0xD89A3C, 0xD8D0D8, 0x2C8C84), trousers = chance.Pick(0x34406C, 0x4C3848);
+        Colour shirt = chance.Pick(0xB83C48, 0x6A4CA8, 0x3C78B0, 0xD89A3C, 0xD8D0D8, 0x2C8C84),
+            trousers = chance.Pick(0x34406C, 0x4C3848);
         pen.Oval(0, 0, 22, 4.5f, Ink.Faded(0.4f));
         using var aboveGround = pen.Inside("-70,-150 70,-150 70,3 -70,3");
         using var lurch = pen.At(0, sunk * 112, turn: step * 3);

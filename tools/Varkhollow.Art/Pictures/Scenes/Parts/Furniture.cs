@@ -99,7 +99,8 @@ static class Furniture
 
     public static void Mast(Pen pen)
     {
-        pen.Line("M-11,0 L-2,-96 H2 L11,0 M-11,0 L9,-18 L-8,-36 L6,-52 L-5,-68 L3,-82 M11,0 L-9,-18 L8,-36 L-6,-52 L5,-68", 1.4f, Steel);
+        pen.Line("M-11,0 L-2,-96 H2 L11,0 M-11,0 L9,-18 L-8,-36 L6,-52 L-5,-68 L3,-82 M11,0 L-9,-18 L8,-36 L-6,-52 L5,-68",
+            1.4f, Steel);
         pen.BothSides(() =>
         {
             pen.Put(Gear.Loudspeaker, 14, -88, 0.32f, -14);

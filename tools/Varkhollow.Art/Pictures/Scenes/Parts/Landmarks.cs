@@ -2,7 +2,7 @@ using static Varkhollow.Art.Pictures.Inks;
 
 namespace Varkhollow.Art.Pictures;
 
-/// <summary>The big things that tell one part of the town from another, about 100 units tall with the foot at the origin.</summary>
+/// <summary>What tells one quarter from another, each about 100 units tall with the foot at the origin.</summary>
 static class Landmarks
 {
     public static void Abbey(Pen pen)

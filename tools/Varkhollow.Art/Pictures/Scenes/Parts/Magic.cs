@@ -17,7 +17,8 @@ static class Magic
             {
                 Vector2 at = Shape.Heading(note * 70 - 100 + ring * 19) * spread * 100;
                 using (pen.At(at.X, at.Y, 0.22f, note * 14 - 14))
-                    pen.Light.Fill("M6,0 A8,7 0 1 1 2,-6 V-32 L20,-24 V-16 L6,-22 Z", colour.Lit(0.5f).Faded(float.SinPi(spread)));
+                    pen.Light.Fill("M6,0 A8,7 0 1 1 2,-6 V-32 L20,-24 V-16 L6,-22 Z",
+                        colour.Lit(0.5f).Faded(float.SinPi(spread)));
             }
         }
     };
@@ -46,7 +47,8 @@ static class Magic
             float life = (time / 3 - heart / 11f) % 1, drift = chance.Between(-70, 60), size = chance.Between(0.3f, 0.55f);
             Colour colour = chance.Pick(Pink, Pink, Violet, Gold);
             if (life < 0) continue;
-            pen.Put(p => Treasure.Heart(p, colour), 870 + drift * (0.4f + life) + float.Sin(life * 7 + heart) * 18, 540 - life * 400,
+            pen.Put(p => Treasure.Heart(p, colour), 870 + drift * (0.4f + life) + float.Sin(life * 7 + heart) * 18,
+                540 - life * 400,
                 size * Math.Min(1, float.SinPi(life) * 2.5f), drift / 3);
         }
     }
