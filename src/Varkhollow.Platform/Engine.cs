@@ -5,6 +5,8 @@ public sealed class Engine : IDisposable
 {
     [ThreadStatic] static Engine? current;
 
+    readonly PointerRouter pointer = new();
+
     public Engine(EngineSetup setup)
     {
         Dice = new RandomSource(setup.Seed);
@@ -54,6 +56,7 @@ public sealed class Engine : IDisposable
         Enter();
         Clock.Advance();
         Input.BeginFrame();
+        pointer.Route(Input);
 
         Scene.StartNewObjects();
         Scene.Update();

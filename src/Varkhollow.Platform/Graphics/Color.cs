@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Varkhollow.Platform;
 
-/// <summary>A colour as a screen shows it (sRGB, straight alpha). Content writes it as RRGGBB or RRGGBBAA.</summary>
+/// <summary>A colour as a screen shows it (sRGB, straight alpha). Content writes it as RRGGBB, RRGGBBAA or a palette name.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
@@ -12,6 +12,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Parse(string text)
     {
+        if (Palette.Find(text) is { } named) return named;
         if (text.Length is not (6 or 8)) throw new FormatException();
         uint bits = uint.Parse(text.PadRight(8, 'F'), NumberStyles.HexNumber);
         return new Color((bits >> 24) / 255f, (bits >> 16 & 255) / 255f, (bits >> 8 & 255) / 255f, (bits & 255) / 255f);
