@@ -38,6 +38,13 @@ public sealed class TextureBundle : IDisposable
         return texture;
     }
 
+    /// <summary>Whether it holds textures, and every one of them can be read.</summary>
+    public bool IsWhole()
+    {
+        string[] names = [.. archive.Entries.Select(entry => entry.FullName).Where(name => Path.GetExtension(name) == ".png")];
+        return names.Length > 0 && names.All(name => ReadPng(name) is not null);
+    }
+
     public void Dispose() => archive.Dispose();
 
     byte[]? ReadPng(string entryName)

@@ -1,0 +1,40 @@
+namespace Varkhollow.Desktop;
+
+/// <summary>A second game was started on a folder, where the two would overwrite each other's progress.</summary>
+public sealed class FolderInUseException(string folder) : Exception($"Varkhollow is already running on the data folder {folder}.");
+
+/// <summary>The folder that holds all that the game writes. It is locked while the game runs, and no longer, however it ends.</summary>
+public sealed class DataFolder : IDisposable
+{
+    const int BusyOnLinux = 11, BusyOnMacOS = 35, BusyOnWindows = unchecked((int)0x80070020);
+
+    readonly FileStream? claim;
+
+    public DataFolder(string? location)
+    {
+        Location = Path.GetFullPath(location ?? Usual);
+        try
+        {
+            Directory.CreateDirectory(Location);
+            claim = new FileStream(FileOf("lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException fault) when (fault.HResult is BusyOnLinux or BusyOnMacOS or BusyOnWindows)
+        {
+            throw new FolderInUseException(Location);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            // A folder that cannot be written to is no reason not to play. The first save will say what is wrong.
+        }
+    }
+
+    public string Location { get; }
+
+    static string Usual => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Varkhollow");
+
+    public string FileOf(string name) => Path.Combine(Location, name);
+
+    public void Dispose() => claim?.Dispose();
+}

@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace Varkhollow.Desktop;
+
+/// <summary>Fetches from servers and files alike, and keeps the bundles in the data folder.</summary>
+public sealed class Web(string folder) : IWeb, IDisposable
+{
+    const long LargestBundle = 32 << 20, LongestText = 64 << 10;
+
+    readonly List<Transfer> transfers = [];
+
+    /// <summary>How long a server may send next to nothing before it is given up.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(10);
+
+    public ITransfer DownloadBundle(Address address, string name) => Start(address, async transfer =>
+    {
+        string file = Path.Combine(folder, name), draft = file + ".part";
+        try
+        {
+            await using (FileStream target = File.Create(draft))
+            {
+                await transfer.CopyTo(target, LargestBundle);
+                target.Flush(flushToDisk: true);
+            }
+            using (TextureBundle? bundle = TextureBundle.Open(draft))
+                if (bundle?.IsWhole() != true) throw new IOException("it is not a zip of textures");
+            File.Move(draft, file, overwrite: true);
+            return "";
+        }
+        finally
+        {
+            Files.Try(() => File.Delete(draft));
+        }
+    });
+
+    public ITransfer FetchText(Address address) => Start(address, async transfer =>
+    {
+        using var body = new MemoryStream();
+        await transfer.CopyTo(body, LongestText);
+        return Encoding.UTF8.GetString(body.ToArray()).TrimStart('\uFEFF');
+    });
+
+    public ITransfer Probe(Address address) => Start(address, transfer => transfer.AskForHeaders());
+
+    public TextureBundle? OpenBundle(string name) => TextureBundle.Open(Path.Combine(folder, name));
+
+    public void Dispose() => transfers.ForEach(transfer => transfer.Dispose());
+
+    Transfer Start(Address address, Func<Transfer, Task<string>> work)
+    {
+        var transfer = new Transfer(address, Patience, work);
+        transfers.Add(transfer);
+        return transfer;
+    }
+}

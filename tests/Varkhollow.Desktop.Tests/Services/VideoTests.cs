@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Varkhollow.Game;
+
+namespace Varkhollow.Desktop.Tests;
+
+public sealed class VideoTests : IDisposable
+{
+    /// <summary>One second of a red top over a blue bottom, with a tone.</summary>
+    static readonly Lazy<byte[]> Film = new(MakeFilm);
+
+    readonly Mixer mixer = new();
+    readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_streamed_video_is_seen_and_heard_and_keeps_the_clocks_pace()
+    {
+        using var server = new LoopbackServer(Film.Value, Manner.Honest);
+        using IVideoStream video = new VideoDecoder(mixer.Feed).Open(new Address(server.Url, IsRemote: true), loops: false);
+
+        Eventually.Holds(() => video.Advance(0) == VideoState.Playing);
+        VideoFrame frame = video.Frame!;
+        Assert.Equal((64, 36, 1), (frame.Width, frame.Height, frame.Version));
+        Assert.True(frame.Pixels is [> 200, < 50, < 50, 255, .., < 50, < 50, > 200, 255]);
+
+        video.Advance(0.11f);
+        Eventually.Holds(() => video.Advance(0) == VideoState.Playing && frame.Version == 4);
+        Eventually.Holds(() => video.Advance(FrameClock.Step) == VideoState.Finished);
+        Assert.Equal(30, frame.Version);
+        Assert.True(IsSounding());
+    }
+
+    [Fact]
+    public void A_clip_loops_in_silence_and_leaves_no_process_behind()
+    {
+        File.WriteAllBytes(folder["clip.mp4"], Film.Value);
+        using (IVideoStream clip = new VideoDecoder(mixer.Feed).Open(new Address(folder["clip.mp4"], IsRemote: false), loops: true))
+        {
+            Eventually.Holds(() => clip.Advance(0.1f) == VideoState.Playing && clip.Frame!.Version > 100);
+            Assert.False(IsSounding());
+            Assert.True(!OperatingSystem.IsLinux() || IsBeingDecoded(folder["clip.mp4"]));
+        }
+
+        Eventually.Holds(() => !IsBeingDecoded(folder["clip.mp4"]));
+    }
+
+    [Theory]
+    [InlineData(Manner.NotFound, "ffmpeg")]
+    [InlineData(Manner.Refuses, "ffmpeg")]
+    [InlineData(Manner.Stalls, "ffmpeg")]
+    [InlineData(Manner.StallsHalfWay, "ffmpeg")]
+    [InlineData(Manner.CutsShort, "ffmpeg")]
+    [InlineData(Manner.NeverEnds, "ffmpeg")]
+    [InlineData(Manner.SendsGarbage, "ffmpeg")]
+    [InlineData(Manner.Honest, "a-player-that-is-not-there")]
+    public void A_video_that_cannot_be_played_is_logged_once_and_the_story_goes_on(Manner manner, string program)
+    {
+        using var server = new LoopbackServer(Film.Value, manner);
+        var videos = new VideoDecoder(mixer.Feed) { Program = program, Patience = TimeSpan.FromSeconds(1) };
+        using var game = HeadlessGame.InMenu(new() { Services = new() { Videos = videos } }, build => build.MediaAddress = server.Url);
+        int ends = 0;
+
+        VideoManager.Instance.PlayStoryVideo("choir", () => ends++);
+        Eventually.Holds(() => ends > 0, () => game.Step());
+
+        Assert.Single(game.Step(frames: 5).LogLines, line => line.Contains("choir.mp4 could not be played"));
+        Assert.Equal(1, ends);
+        Eventually.Holds(() => !IsBeingDecoded(server.Url));
+    }
+
+    static bool IsBeingDecoded(string address) => OperatingSystem.IsLinux() && Process.GetProcessesByName("ffmpeg").Any(process =>
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process.Id}/cmdline").Contains(address);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    });
+
+    static byte[] MakeFilm()
+    {
+        using var studio = new ScratchFolder();
+        using Process ffmpeg = Process.Start("ffmpeg",
+        [
+            "-nostdin", "-loglevel", "error", "-f", "lavfi", "-i", "color=red:s=64x18:r=30:d=1,pad=64:36:0:0:blue",
+            "-f", "lavfi", "-i", "sine=d=1", "-c:v", "libx264", "-c:a", "aac", "-movflags", "+faststart", studio["film.mp4"],
+        ]);
+        ffmpeg.WaitForExit();
+        return File.ReadAllBytes(studio["film.mp4"]);
+    }
+
+    bool IsSounding()
+    {
+        var block = new Vector2[Mixer.Rate / 2];
+        mixer.Render(block);
+        return block.Any(sample => sample.Length() > 0.05f);
+    }
+}
