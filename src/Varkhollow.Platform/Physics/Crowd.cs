@@ -23,7 +23,7 @@ sealed class Crowd(World world, WallMap walls) : IRangeJob
     readonly CrowdGrid grid = new(Spacing);
     readonly List<(Vector2 Centre, float Radius)> obstacles = [];
     Entity[] entities = [];
-    Vector2[] positions = [];
+    Vector2[] positions = [], steps = [];
     float[] squeezes = [];
     float widest;
     int count;
@@ -62,14 +62,15 @@ sealed class Crowd(World world, WallMap walls) : IRangeJob
             (Vector2 shove, float squeeze) = Press(position, slot);
             position += shove * (MaxPush / float.MaxNative(shove.Length(), MaxPush));
             foreach ((Vector2 centre, float radius) in CollectionsMarshal.AsSpan(obstacles)) position = Avoid(position, centre, radius);
-            (positions[grid.Id[slot]], squeezes[grid.Id[slot]]) = (walls.PushOut(position, Radius), squeeze);
+            int id = grid.Id[slot];
+            (positions[id], squeezes[id]) = (walls.LeadRound(position, Radius, steps[id]), squeeze);
         }
     }
 
     void Gather()
     {
         int needed = world.Query<BoxCollider, Pose>().Count;
-        if (entities.Length < needed) (entities, positions, squeezes) = (new Entity[needed * 2], new Vector2[needed * 2], new float[needed * 2]);
+        if (entities.Length < needed) MakeRoom(needed * 2);
 
         (count, widest) = (0, 0);
         foreach (Table table in world.Query<BoxCollider, Pose>().Tables)
@@ -81,12 +82,17 @@ sealed class Crowd(World world, WallMap walls) : IRangeJob
             {
                 ref BoxCollider collider = ref colliders[i];
                 Vector2 position = poses[i].Position.Flat(), walked = position - collider.Settled;
-                if (walked.LengthSquared() < LongestWalk * LongestWalk) position -= walked * float.MinNative(collider.Squeeze / StopSqueeze, 1);
-                positions[count++] = position;
+                if (walked.LengthSquared() >= LongestWalk * LongestWalk) walked = Vector2.Zero;
+                Vector2 heldBack = walked * float.MinNative(collider.Squeeze / StopSqueeze, 1);
+                steps[count] = walked - heldBack;
+                positions[count++] = position - heldBack;
                 widest = float.MaxNative(widest, (collider.Size.X + collider.Size.Z) * 0.5f * poses[i].Scale);
             }
         }
     }
+
+    void MakeRoom(int size) =>
+        (entities, positions, steps, squeezes) = (new Entity[size], new Vector2[size], new Vector2[size], new float[size]);
 
     void Scatter()
     {

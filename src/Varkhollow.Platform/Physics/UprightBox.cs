@@ -25,6 +25,17 @@ public readonly record struct UprightBox(Vector3 Centre, Vector3 HalfSize, Vecto
         return point + Side * push.X + Forward * push.Y;
     }
 
+    /// <summary>As <see cref="PushOut"/>, but a blocked step is turned along the box, round the side that it was aimed at.</summary>
+    public Vector2 Deflect(Vector2 point, float radius, Vector2 step)
+    {
+        Vector2 clear = PushOut(point, radius), push = clear - point;
+        if (Vector2.Dot(push, step) >= 0) return clear;
+
+        Vector2 along = Vector2.Normalize(new Vector2(-push.Y, push.X));
+        if (Vector2.Cross(clear - Centre.Flat(), step) < 0) along = -along;
+        return clear + along * (step.Length() - Vector2.Dot(step, along));
+    }
+
     /// <summary>Whether a capsule touches the box anywhere along its way.</summary>
     public bool Meets(in CapsuleCast cast)
     {

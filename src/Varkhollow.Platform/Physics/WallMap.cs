@@ -8,6 +8,9 @@ sealed class WallMap
     // No body is wider than this, so a body only has to ask its own cell.
     const float Margin = 1;
 
+    // Half the width and half the depth together.
+    const float LargestObstacle = 6;
+
     readonly List<Wall> walls = [];
     UprightBox[] boxes = [];
     UprightBox[][] cells = [];
@@ -40,6 +43,14 @@ sealed class WallMap
     public Vector2 PushOut(Vector2 point, float radius)
     {
         foreach (ref readonly UprightBox box in At(point)) point = box.PushOut(point, radius);
+        return point;
+    }
+
+    /// <summary>Keeps out a walker who does not steer: it is led round obstacles, and only slides along longer walls.</summary>
+    public Vector2 LeadRound(Vector2 point, float radius, Vector2 step)
+    {
+        foreach (ref readonly UprightBox box in At(point))
+            point = box.Deflect(point, radius, box.HalfSize.X + box.HalfSize.Z < LargestObstacle ? step : Vector2.Zero);
         return point;
     }
 

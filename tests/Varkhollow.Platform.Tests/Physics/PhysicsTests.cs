@@ -61,6 +61,23 @@ public class PhysicsTests
         Assert.InRange(after.Zip(before, Vector3.Distance).Average() / FrameClock.Step, 0, 0.5f);
     }
 
+    [Fact]
+    public void A_walker_who_meets_a_parked_car_square_on_gets_round_it()
+    {
+        using var bench = new Workbench();
+        bench.Write("Car", "position: [5, 0, 0]\nWall: { Size: [2.6, 1.3, 5.5] }").Create();
+        Entity walker = AddWalker(Vector3.Zero);
+        var goal = new Vector3(12, 0, 0);
+
+        for (int frame = 0; frame < 480; frame++)
+        {
+            Entities.Get<Pose>(walker).Position += Vector3.Normalize(goal - PositionOf(walker)) * (2 * FrameClock.Step);
+            bench.Step();
+        }
+
+        Assert.True(Vector3.Distance(goal, PositionOf(walker)) < 1);
+    }
+
     static Vector3 PositionOf(Entity entity) => Entities.Get<Pose>(entity).Position;
 
     static Entity AddWalker(Vector3 position)
