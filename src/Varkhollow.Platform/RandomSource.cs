@@ -6,7 +6,7 @@ public sealed class RandomSource(ulong seed)
     ulong state = seed;
 
     /// <summary>A number from 0 to 1.</summary>
-    public float Value() => (Next() >> 40) * (1f / (1 << 24));
+    public float Value() => Share(Next());
 
     public float Between(float low, float high) => low + (high - low) * Value();
 
@@ -15,11 +15,14 @@ public sealed class RandomSource(ulong seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Whole(0, items.Count)];
 
-    ulong Next()
+    internal static float Share(ulong bits) => (bits >> 40) * (1f / (1 << 24));
+
+    internal static ulong Stir(ulong z)
     {
-        ulong z = state += 0x9E3779B97F4A7C15;
         z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9;
         z = (z ^ (z >> 27)) * 0x94D049BB133111EB;
         return z ^ (z >> 31);
     }
+
+    ulong Next() => Stir(state += 0x9E3779B97F4A7C15);
 }

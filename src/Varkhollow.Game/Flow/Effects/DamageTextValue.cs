@@ -1,0 +1,51 @@
+namespace Varkhollow.Game;
+
+/// <summary>One damage number. It pops up, drifts off its own way so that a volley stays readable, and fades.</summary>
+public sealed class DamageTextValue : Component
+{
+    public required Numerals textMesh;
+    public float seconds = 1;
+
+    /// <summary>How far it may drift to any side.</summary>
+    public float drift;
+
+    /// <summary>Its height above the hit, its size and its colour over its life.</summary>
+    public Curve rise = new(0), size = new(1);
+
+    public ColorCurve color = new(Color.White);
+
+    /// <summary>What each digit adds to the size: a heavy blow looks it.</summary>
+    public float sizePerDigit;
+
+    float age;
+    Vector3 away;
+    Scatter scatter;
+
+    public bool IsPlaying { get; private set; }
+
+    public void Init(string value)
+    {
+        (textMesh.Text, age) = (value, 0);
+        away = new Vector3(scatter.Signed(), 0, scatter.Signed()) * drift;
+        Animate();
+    }
+
+    protected override void OnCreate() => scatter = new Scatter(Stage.All<DamageTextValue>().Count);
+
+    protected override void OnUpdate()
+    {
+        if (!IsPlaying) return;
+
+        age += Clock.Delta;
+        Animate();
+    }
+
+    void Animate()
+    {
+        float progress = age / seconds;
+        textMesh.Owner.Active = IsPlaying = progress < 1;
+        textMesh.Owner.LocalPosition = (away * MathF.Sqrt(progress)).AtHeight(rise.At(progress));
+        textMesh.Height = size.At(progress) * (1 + sizePerDigit * textMesh.Text.Length);
+        textMesh.Color = color.At(progress);
+    }
+}

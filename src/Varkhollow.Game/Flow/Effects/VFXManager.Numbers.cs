@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Varkhollow.Game;
+
+public sealed partial class VFXManager
+{
+    /// <summary>The pool of floating damage numbers. When all are up and it is full, a hit goes without one.</summary>
+    public sealed class DamageText
+    {
+        public Template<DamageTextValue>? prefab;
+
+        /// <summary>0 is no cap.</summary>
+        public int maxValue;
+
+        readonly List<DamageTextValue> itemsPooling = [];
+        readonly Dictionary<float, string> texts = [];
+
+        public void Play(string value, Vector3 position) => Place(position)?.Init(value);
+
+        public void Play(float value, Vector3 position) => Place(position)?.Init(TextOf(value));
+
+        string TextOf(float value) =>
+            texts.TryGetValue(value, out string? text) ? text : texts[value] = value.ToString(CultureInfo.InvariantCulture);
+
+        DamageTextValue? Place(Vector3 position)
+        {
+            if (prefab is null || IsCulled(position)) return null;
+
+            DamageTextValue? number = itemsPooling.Find(number => number.Exists() && !number.IsPlaying);
+            if (number is null && (maxValue == 0 || itemsPooling.Count < maxValue)) itemsPooling.Add(number = prefab.Create());
+            number?.Owner.Position = position;
+            return number;
+        }
+    }
+}
