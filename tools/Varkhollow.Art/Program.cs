@@ -19,6 +19,7 @@ IArtGroup[] groups =
     new WeaponArt(),
     new ZombieArt(),
     new PropArt(),
+    new PictureGroup("effects", EffectPictures.All),
     new SoundArt(),
     new MusicArt(),
     new PictureGroup("icons", IconSet.All),

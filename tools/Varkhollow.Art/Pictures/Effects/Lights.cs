@@ -1,0 +1,48 @@
+namespace Varkhollow.Art.Pictures;
+
+/// <summary>What shines. Whatever has a direction points up.</summary>
+static class Lights
+{
+    static readonly Shape Tongue = "M4,-49 C2,-30 16,-24 20,-8 C24,-12 25,-17 25,-22 C44,8 40,47 0,47 C-38,47 -44,14 -26,-12 " +
+        "C-25,-5 -23,-2 -19,1 C-22,-20 -10,-34 4,-49Z";
+
+    /// <summary>White at each of several opacities.</summary>
+    public static Colour[] Fading(params float[] opacities) => Array.ConvertAll(opacities, Inks.White.Faded);
+
+    public static void Glow(Pen pen) => pen.Radial(0, 0, 49, Fading(1, 0.78f, 0.46f, 0.22f, 0.08f, 0));
+
+    public static void Spark(Pen pen) =>
+        pen.Gradient("M0,-49 C34,-44 36,-26 26,-10 L0,49 L-26,-10 C-36,-26 -34,-44 0,-49Z", new(0, -49), new(0, 49), Fading(1, 1, 0.4f));
+
+    public static void Star(Pen pen)
+    {
+        var chance = new Random(4);
+        pen.Radial(0, 0, 40, Fading(0.9f, 0.4f, 0));
+        pen.Fill([.. Enumerable.Range(0, 18).Select(i => Shape.Heading(i * 20) * (i % 2 == 0 ? chance.Between(26, 49) : 11))], Inks.White);
+    }
+
+    public static void Flame(Pen pen)
+    {
+        using (pen.Blurred(1)) pen.Gradient(Tongue, new(0, -49), new(0, 47), 0xF0340C, 0xFF6A14, 0xFF8A1C, ((Colour)0xFF6A14).Faded(0.3f));
+        using (pen.Blurred(2))
+        {
+            using (pen.At(0, 12, 0.66f, flip: true)) pen.Fill(Tongue, 0xFFB828);
+            using (pen.At(0, 22, 0.36f)) pen.Fill(Tongue, 0xFFF0A0);
+        }
+    }
+
+    public static void Muzzle(Pen pen)
+    {
+        Shape blaze = "0,-49 13,4 36,-12 22,22 47,22 16,42 0,49 -16,42 -47,22 -22,22 -36,-12 -13,4";
+        pen.Fill(blaze, 0xFF8A24);
+        using (pen.At(0, 11, 0.74f)) pen.Fill(blaze, 0xFFD850);
+        using (pen.At(0, 22, 0.46f)) pen.Fill(blaze, Inks.White);
+    }
+
+    public static void Bolt(Pen pen)
+    {
+        Shape path = "M2,-44 L-14,-22 L12,-12 L-12,10 L14,20 L-2,44 M12,-12 L30,-4 M-12,10 L-30,20";
+        using (pen.Blurred(3)) pen.Line(path, 9, Inks.White.Faded(0.6f));
+        pen.Line(path, 4.5f, Inks.White);
+    }
+}
