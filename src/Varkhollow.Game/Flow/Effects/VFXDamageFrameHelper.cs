@@ -3,7 +3,7 @@ namespace Varkhollow.Game;
 /// <summary>The red frame on the HUD that flares up when the player is hurt.</summary>
 public sealed class VFXDamageFrameHelper : Component
 {
-    // WIRE effects: the image
+    public required Picture image;
 
     /// <summary>The colour at rest.</summary>
     public Color desColor;
@@ -13,15 +13,26 @@ public sealed class VFXDamageFrameHelper : Component
 
     public float seconds = 0.5f;
 
-    float age = float.PositiveInfinity;
+    float age;
 
-    public Color Shade => age < seconds ? flare.At(age / seconds) : desColor;
+    public void Play()
+    {
+        if (Owner.IsShown) ShowAt(0);
+    }
 
-    public void Play() => age = Owner.IsShown ? 0 : age;
+    protected override void OnCreate()
+    {
+        VFXManager.Instance.SetDamageFrameValue(Owner);
+        ShowAt(seconds);
+    }
 
-    protected override void OnCreate() => VFXManager.Instance.SetDamageFrameValue(Owner);
+    // In real time, so that the frame does not hang behind a page that stops the game.
+    protected override void OnUpdate()
+    {
+        if (age < seconds) ShowAt(age + FrameClock.Step);
+    }
 
-    protected override void OnUpdate() => age += FrameClock.Step;
+    protected override void OnHide() => ShowAt(seconds);
 
-    protected override void OnHide() => age = float.PositiveInfinity;
+    void ShowAt(float time) => (age, image.Color) = (time, time < seconds ? flare.At(time / seconds) : desColor);
 }
