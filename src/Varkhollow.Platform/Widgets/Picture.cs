@@ -8,4 +8,7 @@ public sealed class Picture : Shape
 {
     public Sprite? Sprite;
     public PictureFit Fit;
+
+    /// <summary>While this player has a frame, the frame is shown in the sprite's place.</summary>
+    public VideoPlayer? Video;
 }
