@@ -1,0 +1,111 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Varkhollow.Desktop;
+
+/// <summary>The native window. It reports input to a game and draws it; who steps the game is up to the caller.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GL gl;
+    readonly TextureCache textures;
+    readonly WorldRenderer world;
+
+    public GameWindow(WindowSize size, bool fullscreen = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SkipAbsentBackends();
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("Varkhollow needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow("Varkhollow"u8, size.Width, size.Height, Flags | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null) throw new StartException("Varkhollow needs OpenGL 3.3, which this graphics driver does not offer.");
+
+        SDL_SetWindowMinimumSize(window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        SDL_GL_SetSwapInterval(1);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        textures = new TextureCache(gl);
+        world = new WorldRenderer(gl, textures);
+        // WIRE widgets: make the interface's renderer here, draw it in Draw and dispose of it in Dispose
+    }
+
+    public string GraphicsName => gl.GetStringS(StringName.Renderer);
+
+    Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Draws the game as it stands. Nothing is seen until <see cref="Present"/>.</summary>
+    public void Draw(Engine engine)
+    {
+        engine.Enter();
+        Vector2 size = engine.Screen.Size;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // The world leaves the window's own framebuffer bound, whole, with no depth test, culling or blending.
+        world.Draw(engine);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>Draws the game and saves the picture as a PNG.</summary>
+    public void Photograph(Engine engine, string path)
+    {
+        Draw(engine);
+        (int width, int height) = ((int)engine.Screen.Size.X, (int)engine.Screen.Size.Y);
+        using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int row = 0; row < height; row++)
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        Present();
+
+        using FileStream file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        textures.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>Wayland and ALSA fill the terminal with complaints when they are merely tried. The environment still overrides this.</summary>
+    static void SkipAbsentBackends()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        if (!Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio"u8);
+    }
+
+    void ShowIcon(Sprite icon)
+    {
+        using SKBitmap pixels = TextureCache.Decode(icon, SKAlphaType.Unpremul);
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}
