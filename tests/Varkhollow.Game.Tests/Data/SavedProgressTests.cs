@@ -1,0 +1,142 @@
+namespace Varkhollow.Game.Tests;
+
+public sealed class SavedProgressTests
+{
+    readonly MemorySlot saves = new();
+
+    static DatabaseManager Database => DatabaseManager.Instance;
+    static DatabaseManager.Currency.CurrencyItem Coins => Database.currency.CoinCurrency;
+
+    [Fact]
+    public void A_first_start_grants_a_hero_and_two_guns()
+    {
+        using HeadlessGame game = Start();
+
+        Assert.Equal(new Preference(0), saves.Values["_Char"]);
+        Assert.Equal(new Preference(1), saves.Values["_SelectedGun"]);
+        Assert.Equal("Pistol", saves.Values["_SelectedGunStringHandGun"].Text);
+        Assert.Equal(new Preference(1), saves.Values["_SelectedGunBigGun"]);
+        Assert.Equal("OK", saves.Values["_purcheAk47"].Text);
+        Assert.Equal(new Preference(1), saves.Values["_Brand_Boomsy"]);
+        Assert.Equal((0, 10), (Coins.CurrencyValue, Database.currency.GemCurrency.CurrencyValue));
+        Assert.DoesNotContain("_QualityLevel", saves.Values);
+    }
+
+    [Fact]
+    public void A_purchase_is_saved_whole_at_the_end_of_its_frame()
+    {
+        using (HeadlessGame game = Start())
+        {
+            Coins.addValue(149);
+            Assert.False(Database.weapon.PurcheGun(2));
+            Coins.addValue(1);
+            game.Step();
+
+            Assert.True(Database.weapon.PurcheGun(2));
+            Assert.Equal(150, saves.Values["_CoinCurrency"].Number);
+            Assert.DoesNotContain("_purcheUZ", saves.Values);
+            game.Step();
+        }
+
+        using (Start()) Assert.Equal((0, true), (Coins.CurrencyValue, Database.weapon.WeaponIsPurche(2)));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_bought_hero_stays_owned_but_stays_selected_only_once_a_level_is_won(bool hasWon, int selected)
+    {
+        using (HeadlessGame game = Start())
+        {
+            Database.characters.SelectCharacter(1);
+            Database.characters.PurcheSelectedItem();
+            Assert.False(Database.characters.IsPurchased(1));
+
+            Coins.addValue(Database.characters.GetCoinPrice(1));
+            Database.characters.PurcheSelectedItem();
+            if (hasWon) Database.level.SetDoneLevel();
+            game.Step();
+        }
+
+        using HeadlessGame restarted = Start();
+        Assert.Equal((true, 0), (Database.characters.IsPurchased(1), Coins.CurrencyValue));
+        Assert.Equal((selected, selected), (Database.characters.selectedIndex, Database.level.GetSelectedLevelIndex));
+    }
+
+    [Fact]
+    public void Putting_the_game_away_saves_kills_and_play_time_once()
+    {
+        using (HeadlessGame game = Start())
+        {
+            Database.skill.SetStartSession();
+            for (int kill = 0; kill < 25; kill++) Database.skill.AddTotalKill();
+            game.Step(seconds: 3).Engine.Suspend(paused: true);
+            game.Step(seconds: 1).Engine.Quit();
+        }
+
+        using HeadlessGame restarted = Start();
+        Assert.Equal(3, Database.skill.TotalSessionTime, precision: 2);
+        Assert.Equal(2, Database.skill.CalculateXP());
+    }
+
+    [Fact]
+    public void Saved_values_that_make_no_sense_count_as_their_defaults()
+    {
+        Start().Dispose();
+        saves.Write(isUrgent: false, changes: new()
+        {
+            ["LevelIsDone_Level01"] = new(Text: "done"),
+            ["_Char"] = new(99),
+            ["_QualityLevel"] = new(7),
+            ["_SelectedGun"] = new(-1),
+            ["_SelectedGunBigGun"] = new(2.5),
+            ["_SelectedGunStringBigGun"] = new(Text: "../Scene"),
+            ["_SelectedGunStringHandGun"] = new(Text: "MiniGun"),
+            ["_CoinCurrency"] = new(Text: "many"),
+            ["_TotalSessionTime"] = new(1e300),
+            ["Juno_Followers"] = new(1e12),
+        });
+
+        using HeadlessGame game = Start();
+
+        Assert.Equal((0, 2, 0), (Database.characters.selectedIndex, Screen.QualityLevel, Database.weapon.selectedIndex));
+        Assert.Equal((0, 0, 120), (Coins.CurrencyValue, Database.skill.CalculateXP(), Database.characters.GetFollowers(0)));
+        Assert.Equal("Weapons/Pistol", Database.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun)?.Path);
+        Assert.Equal("Weapons/Ak47", Database.weapon.GetCategoryWeaponPrefab(GunCategory.BigGun)?.Path);
+        Assert.True(Database.weapon.IsSelectedItem(1));
+    }
+
+    [Fact]
+    public void Granting_the_starter_guns_again_does_not_take_the_coins()
+    {
+        saves.Values["_CoinCurrency"] = new(900);
+
+        using (Start()) Assert.Equal(900, Coins.CurrencyValue);
+    }
+
+    [Theory]
+    [InlineData(2, new[] { 1, 2, 4 })]
+    [InlineData(0, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 })]
+    public void The_game_starts_at_the_first_level_not_done(int selected, int[] done)
+    {
+        foreach (int number in done) saves.Values[$"LevelIsDone_Level{number:00}"] = new(Text: "done");
+
+        using (Start()) Assert.Equal(selected, Database.level.GetSelectedLevelIndex);
+    }
+
+    [Fact]
+    public void Followers_never_fall_below_where_they_began()
+    {
+        using HeadlessGame game = Start();
+        DatabaseManager.Characters heroes = Database.characters;
+
+        heroes.AddFollowers(181);
+        heroes.UnactiveUnfollowPnaltyAllProfiles(0.5f);
+        Assert.Equal(150, heroes.GetSelectedCharacterFollowers);
+
+        heroes.DecreaseFollowers(1000);
+        Assert.Equal(120, heroes.GetSelectedCharacterFollowers);
+    }
+
+    HeadlessGame Start() => HeadlessGame.InMenu(new EngineSetup { Saves = saves });
+}

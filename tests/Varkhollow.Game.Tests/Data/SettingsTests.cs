@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Varkhollow.Game.Tests;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("Adreno (TM) 640", 2, 1000, 1)]
+    [InlineData("Mali-T880 MP12", 2, 1000, 2)]
+    [InlineData("Mali-400 MP", 8, 8000, 0)]
+    [InlineData("Mali-G78 MP20", 8, 8000, 2)]
+    [InlineData("Mali-G78 MP20", 8, 4000, 1)]
+    [InlineData("Mali-G78 MP20", 8, 2000, 0)]
+    [InlineData("Mali-G78 MP20", 6, 8000, 1)]
+    [InlineData("Mali-G78 MP20", 2, 8000, 0)]
+    public void The_first_quality_suits_the_device(string graphics, int cores, int memory, int quality)
+    {
+        using var game = HeadlessGame.InMenu(new() { Device = new PretendDevice { Hardware = new(graphics, cores, 0, memory) } });
+
+        Assert.Equal(quality, Screen.QualityLevel);
+    }
+
+    [Theory]
+    [InlineData(Store.GooglePlay, "Europe/Berlin", LanguageType.English, true, "intro")]
+    [InlineData(Store.GooglePlay, "asia/tehran", LanguageType.English, true, "intro")]
+    [InlineData(Store.GooglePlay, "Asia/Tehran", LanguageType.Farsi, false, "intro_ir")]
+    [InlineData(Store.Myket, "Iran Standard Time", LanguageType.Farsi, false, "intro_ir")]
+    [InlineData(Store.CafeBazaar, "Europe/Berlin", LanguageType.Farsi, true, "intro")]
+    public void Store_and_time_zone_decide_language_heroes_and_intro(
+        Store store, string zone, LanguageType language, bool offersNyx, string intro)
+    {
+        using var game = HeadlessGame.InMenu(new() { Device = new PretendDevice { TimeZoneId = zone } }, build => build.Store = store);
+        DatabaseManager database = DatabaseManager.Instance;
+
+        Assert.Equal(language, database.setting.language.language);
+        Assert.Equal(offersNyx, database.characters.AvailableCharacterByIndex(3));
+        Assert.Equal(intro, database.story.GetVideoName("intro"));
+    }
+
+    [Fact]
+    public void Counters_and_clocks_are_short()
+    {
+        var device = new PretendDevice();
+        using var game = HeadlessGame.InMenu(new() { Device = device });
+        var format = new valueFormat();
+
+        Assert.Equal(
+            ["999", "1K", "1.5K", "15K", "1000K", "2.3M", "-4500"],
+            new[] { 999, 1049, 1500, 15040, 999999, 2345678, -4500 }.Select(format.StringFormatNumber));
+        Assert.Equal(["00:59", "02:05", "100:00"], new[] { 59.99f, 125.7f, 6000 }.Select(format.StringFormatTime));
+
+        device.Culture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        Assert.Equal("1,5K", format.StringFormatNumber(1500));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Varkhollow.Game.Tests;
+
+public sealed class StoreTests
+{
+    [Theory]
+    [InlineData(Store.CafeBazaar, "ACTION_EDIT", "bazaar://details?id=", "com.farsitel.bazaar", "/app/")]
+    [InlineData(Store.Myket, "ACTION_VIEW", "myket://comment?id=", "ir.mservices.market", "/app/")]
+    [InlineData(Store.GooglePlay, "ACTION_VIEW", "market://details?id=", "com.android.vending", "/store/apps/details?id=")]
+    public void Rating_tries_the_stores_app_and_then_its_web_page(Store store, string action, string uri, string app, string page)
+    {
+        var device = new PretendDevice();
+        using var game = HeadlessGame.InMenu(new() { Device = device }, build => build.Store = store);
+        string id = BuildSettings.Current.ApplicationId;
+
+        new Intents().RteUs();
+
+        Assert.Equal(new AppIntent(action, uri + id, app), device.Intents[^1]);
+        Assert.EndsWith(page + id, Assert.Single(device.OpenedLinks));
+    }
+
+    [Fact]
+    public void A_won_level_is_reported_by_its_number()
+    {
+        var analytics = new MemoryAnalytics();
+        using var game = HeadlessGame.InLevel(3, setup: new() { Services = new() { Analytics = analytics } });
+
+        GameManager.Instance.SetGameState(GameState.Win);
+
+        Assert.Equal(
+            [new(AnalyticsKind.ProgressionStart, "Zone1 Level3"), new(AnalyticsKind.ProgressionComplete, "Zone1 Level3")],
+            analytics.Events[^2..]);
+    }
+}
