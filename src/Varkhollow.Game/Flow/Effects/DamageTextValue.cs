@@ -14,10 +14,10 @@ public sealed class DamageTextValue : Component
 
     public ColorCurve color = new(Color.White);
 
-    /// <summary>What each digit adds to the size: a heavy blow looks it.</summary>
-    public float sizePerDigit;
+    /// <summary>What the size is multiplied by at a damage of 1, 10, 100 and 1000: a heavy blow looks it.</summary>
+    public Curve emphasis = new(1);
 
-    float age;
+    float age, weight;
     Vector3 away;
     Scatter scatter;
 
@@ -26,6 +26,7 @@ public sealed class DamageTextValue : Component
     public void Init(string value)
     {
         (textMesh.Text, age) = (value, 0);
+        weight = emphasis.At(int.TryParse(value, out int damage) && damage > 0 ? MathF.Log10(damage) / 3 : 0);
         away = new Vector3(scatter.Signed(), 0, scatter.Signed()) * drift;
         Animate();
     }
@@ -45,7 +46,7 @@ public sealed class DamageTextValue : Component
         float progress = age / seconds;
         textMesh.Owner.Active = IsPlaying = progress < 1;
         textMesh.Owner.LocalPosition = (away * MathF.Sqrt(progress)).AtHeight(rise.At(progress));
-        textMesh.Height = size.At(progress) * (1 + sizePerDigit * textMesh.Text.Length);
+        textMesh.Height = size.At(progress) * weight;
         textMesh.Color = color.At(progress);
     }
 }

@@ -31,7 +31,9 @@ public sealed class UIArmorInfo : Component
 
     protected override void OnLateUpdate()
     {
-        Owner.Position = position + offset;
+        if (Camera.Main is not { } camera) return;
+
+        (Owner.Position, Owner.Rotation) = (position + offset, camera.Owner.Rotation);
         if (Input.DeveloperKeys.WasPressed(Key.P)) StartShake();
         if (shakeActive) Shake();
     }

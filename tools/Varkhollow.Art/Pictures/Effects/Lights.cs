@@ -3,8 +3,9 @@ namespace Varkhollow.Art.Pictures;
 /// <summary>What shines. Whatever has a direction points up.</summary>
 static class Lights
 {
-    static readonly Shape Tongue = "M4,-49 C2,-30 16,-24 20,-8 C24,-12 25,-17 25,-22 C44,8 40,47 0,47 C-38,47 -44,14 -26,-12 " +
-        "C-25,-5 -23,-2 -19,1 C-22,-20 -10,-34 4,-49Z";
+    static readonly Shape Tongue = "M6,-49 C0,-34 18,-22 15,-2 C26,-8 30,-20 28,-30 C42,-10 34,6 38,14 C42,10 44,6 45,0 " +
+        "C50,30 30,47 0,47 C-32,47 -50,30 -43,4 C-41,11 -38,15 -34,17 C-38,2 -24,-8 -27,-22 C-18,-15 -17,-8 -15,-3 " +
+        "C-16,-22 -8,-36 6,-49Z";
 
     /// <summary>White at each of several opacities.</summary>
     public static Colour[] Fading(params float[] opacities) => Array.ConvertAll(opacities, Inks.White.Faded);
@@ -21,14 +22,16 @@ static class Lights
         pen.Fill([.. Enumerable.Range(0, 18).Select(i => Shape.Heading(i * 20) * (i % 2 == 0 ? chance.Between(26, 49) : 11))], Inks.White);
     }
 
+    /// <summary>Its foot fades out, so that neighbouring flames run together.</summary>
     public static void Flame(Pen pen)
     {
-        using (pen.Blurred(1)) pen.Gradient(Tongue, new(0, -49), new(0, 47), 0xF0340C, 0xFF6A14, 0xFF8A1C, ((Colour)0xFF6A14).Faded(0.3f));
-        using (pen.Blurred(2))
+        pen.Gradient(Tongue, new(0, -49), new(0, 47), 0xE82C0C, 0xFF5A10, 0xFF7A18);
+        using (pen.Blurred(1.5f))
         {
-            using (pen.At(0, 12, 0.66f, flip: true)) pen.Fill(Tongue, 0xFFB828);
-            using (pen.At(0, 22, 0.36f)) pen.Fill(Tongue, 0xFFF0A0);
+            using (pen.At(0, 14, 0.68f, flip: true)) pen.Fill(Tongue, 0xFFA820);
+            using (pen.At(0, 24, 0.38f)) pen.Fill(Tongue, 0xFFE890);
         }
+        pen.Eraser.Gradient(Shape.Box(-50, 20, 100, 30), new(0, 24), new(0, 48), Fading(0, 0.35f, 1));
     }
 
     public static void Muzzle(Pen pen)

@@ -7,12 +7,11 @@ static class Matter
 
     public static void Puff(Pen pen)
     {
-        var chance = new Random(3);
-        Vector3[] lobes = [.. Enumerable.Range(0, 7).Select(i => new Vector3(Shape.Heading(i * 51) * 26, chance.Between(15, 21))), new(0, 0, 27)];
+        var lobes = Lobes(seed: 3, count: 7);
         using var soft = pen.Blurred(1.2f);
-        foreach (Vector3 lobe in lobes) pen.Disc(lobe.X, lobe.Y, lobe.Z, Shade);
-        foreach (Vector3 lobe in lobes) pen.Disc(lobe.X * 0.95f + 1, lobe.Y * 0.9f - 3, lobe.Z * 0.85f, Middle);
-        foreach (Vector3 lobe in lobes.Where(lobe => lobe.Y < 8)) pen.Disc(lobe.X * 0.9f + 3, lobe.Y * 0.9f - 6, lobe.Z * 0.58f, Inks.White);
+        foreach (var (x, y, size) in lobes) pen.Disc(x, y, size, 0x8C8094);
+        foreach (var (x, y, size) in lobes) pen.Disc(x * 0.93f + 1, y * 0.88f - 3, size * 0.84f, 0xC8C0CC);
+        foreach (var (x, y, size) in lobes) pen.Disc(x * 0.8f + 3, y * 0.75f - 7, size * 0.52f, Inks.White);
     }
 
     public static void Drop(Pen pen)
@@ -47,9 +46,10 @@ static class Matter
     public static void Pool(Pen pen)
     {
         var chance = new Random(6);
-        Vector3[] lobes = [.. Enumerable.Range(0, 11).Select(i => new Vector3(Shape.Heading(i * 33) * 33, chance.Between(11, 16))), new(0, 0, 36)];
-        foreach (Vector3 lobe in lobes) pen.Disc(lobe.X, lobe.Y, lobe.Z, Inks.White);
-        foreach (Vector3 lobe in lobes) pen.Disc(lobe.X, lobe.Y, lobe.Z - 2.5f, Shade);
+        Shape shore = "M-6,-42 C8,-50 14,-36 26,-36 C42,-36 36,-20 43,-10 C52,4 40,10 39,22 C38,38 24,33 14,41 C2,50 -6,38 -20,39 " +
+            "C-38,40 -33,24 -42,14 C-50,4 -39,-4 -40,-16 C-42,-38 -20,-33 -6,-42Z";
+        pen.Fill(shore, Shade);
+        pen.Line(shore, 2.5f, Inks.White);
         pen.Radial(0, 0, 42, Shade.Lit(-0.5f), Shade.Lit(-0.3f), Shade.Faded(0));
         pen.Around(7, () => pen.Ring(0, chance.Between(8, 32), chance.Between(2, 5), 1.2f, Middle));
     }
@@ -60,5 +60,13 @@ static class Matter
         pen.Radial(0, 0, 44, Lights.Fading(1, 0.9f, 0.6f, 0));
         using (pen.Blurred(1))
             pen.Around(22, () => pen.Fill([new(-3, -8), new(3, -8), new(0, -chance.Between(30, 48))], Inks.White.Faded(0.6f)));
+    }
+
+    /// <summary>Discs in a rough circle round a larger one.</summary>
+    static (float X, float Y, float Size)[] Lobes(int seed, int count)
+    {
+        var chance = new Random(seed);
+        IEnumerable<Vector2> centres = Enumerable.Range(0, count).Select(i => Shape.Heading(360f * i / count) * chance.Between(19, 28));
+        return [(0, 0, 28), .. centres.Select(centre => (centre.X, centre.Y, chance.Between(12, 21)))];
     }
 }
