@@ -3,50 +3,42 @@ using SkiaSharp;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>The effects' pictures as the layers of one texture, so that all of them go in one draw.</summary>
-sealed unsafe class StampAtlas : IDisposable
+/// <summary>The effects' pictures as the cells of one texture, so that all of them go in one draw.</summary>
+sealed class StampAtlas(GL gl) : IDisposable
 {
-    const int Size = 128, Capacity = 64;
-    const TextureTarget Target = TextureTarget.Texture2DArray;
+    const int Cell = 128, Across = 8, Size = Cell * Across, SmallestLevel = 2;
 
-    readonly GL gl;
-    readonly uint texture;
-    readonly Dictionary<Sprite, int> layers = [];
-    bool needsMipmaps;
+    /// <summary>Half a texel of the smallest level, which keeps a picture's neighbours out of it.</summary>
+    const float Inset = (1 << SmallestLevel) / 2f;
 
-    public StampAtlas(GL gl)
+    readonly Texture texture = new Texture(gl, Size, Size).Set(TextureParameterName.TextureMaxLevel, (GLEnum)SmallestLevel);
+    readonly Dictionary<Sprite, Vector4> places = [];
+    int mipmapped;
+
+    /// <summary>The texture with every picture that has been asked for so far.</summary>
+    public Texture Texture
     {
-        (this.gl, texture) = (gl, gl.GenTexture());
-        gl.BindTexture(Target, texture);
-        gl.TexImage3D(Target, 0, InternalFormat.Rgba8, Size, Size, Capacity, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
-        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, 2);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        get
+        {
+            if (mipmapped < places.Count) texture.WithMipmaps();
+            mipmapped = places.Count;
+            return texture;
+        }
     }
 
-    public int LayerOf(Sprite picture) => layers.TryGetValue(picture, out int layer) ? layer : layers[picture] = Upload(picture);
+    /// <summary>A picture's left, top, right and bottom in the texture.</summary>
+    public Vector4 PlaceOf(Sprite picture) => places.TryGetValue(picture, out Vector4 place) ? place : places[picture] = Add(picture);
 
-    public void Bind()
+    public void Dispose() => texture.Dispose();
+
+    Vector4 Add(Sprite picture)
     {
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(Target, texture);
-        if (needsMipmaps) gl.GenerateMipmap(Target);
-        needsMipmaps = false;
-    }
+        (int row, int column) = Math.DivRem(places.Count, Across);
+        if (row == Across) throw new ContentException(picture.Name + ".png", 0, $"effects may use only {places.Count} pictures");
 
-    public void Dispose() => gl.DeleteTexture(texture);
-
-    int Upload(Sprite picture)
-    {
-        if (layers.Count == Capacity) throw new InvalidOperationException($"The effects use more than {Capacity} pictures.");
-
-        using SKBitmap decoded = SKBitmap.Decode(picture.ReadPng());
-        using SKBitmap fitted = decoded.Resize(
-            new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear));
-        gl.BindTexture(Target, texture);
-        gl.TexSubImage3D(Target, 0, 0, 0, layers.Count, Size, Size, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)fitted.GetPixels());
-        needsMipmaps = true;
-        return layers.Count;
+        using SKBitmap decoded = TextureCache.Decode(picture, SKAlphaType.Premul);
+        using SKBitmap fitted = decoded.Resize(new SKSizeI(Cell, Cell), new SKSamplingOptions(SKFilterMode.Linear));
+        texture.Write(column * Cell, row * Cell, Cell, Cell, fitted.GetPixelSpan());
+        return (new Vector4(column, row, column + 1, row + 1) * Cell + new Vector4(Inset, Inset, -Inset, -Inset)) / Size;
     }
 }

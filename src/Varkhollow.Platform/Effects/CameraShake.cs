@@ -18,9 +18,13 @@ public sealed class CameraShake
     public void Animate(float time)
     {
         IsShaking = time < Duration;
-        float left = IsShaking ? 1 - time / Duration : 0, phase = time * Frequency * MathF.Tau;
+        camera?.Jolt = IsShaking ? Swing(time) : Vector3.Zero;
+    }
 
+    Vector3 Swing(float time)
+    {
         // The two axes are out of step, so the path does not repeat.
-        camera?.Jolt = new Vector3(MathF.Sin(phase * 0.73f), MathF.Cos(phase), 0) * (Strength * left * left);
+        float left = 1 - time / Duration, phase = time * Frequency * MathF.Tau;
+        return new Vector3(MathF.Sin(phase * 0.73f), MathF.Cos(phase), 0) * (Strength * left * left);
     }
 }

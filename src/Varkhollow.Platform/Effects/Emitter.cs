@@ -96,11 +96,7 @@ public sealed class Emitter : Stamp, IChecked
     /// <summary>How far a throw of speed 1 has carried after some time.</summary>
     float Coasting(float age) => Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
 
-    Color Tint(float age, float life)
-    {
-        Color color = Color.At(age / life);
-        return color with { A = color.A * Fade(age, FadeIn) * Fade(life - age, FadeOut) };
+    Color Tint(float age, float life) => Color.At(age / life).Faded(Fade(age, FadeIn) * Fade(life - age, FadeOut));
 
-        static float Fade(float seconds, float length) => seconds < length ? seconds / length : 1;
-    }
+    static float Fade(float seconds, float length) => seconds < length ? seconds / length : 1;
 }

@@ -11,11 +11,13 @@ public readonly record struct Quad(Stamp Stamp, Color Color, Vector3 A, Vector3 
 /// <summary>Everything that the effects show in one picture, as quads in layers. Only a renderer asks for it.</summary>
 public sealed class QuadBatch
 {
-    const float GroundHeight = 0.07f, OverlayFullSizeFrom = 16;
+    const float GroundHeight = 0.07f, OverlayFullSizeFrom = 16, MostlyLight = 0.5f;
     const int Stains = 0, GroundLight = 1, Smoke = 2, Light = 3, Overlay = 4;
 
     // A few layers in place of sorting by depth: light adds up the same in any order.
     readonly List<Quad>[] layers = [[], [], [], [], []];
+
+    readonly List<(Vector3 Centre, Clearing Clearing)> clearings = [];
 
     Vector3 eye, up, ahead;
     Frustum frustum;
@@ -35,6 +37,7 @@ public sealed class QuadBatch
         (eye, Right, up, ahead) = (camera.Owner.Position, rotation.Right(), rotation.Up(), rotation.Forward());
         (frustum, nearest, Quality) = (camera.Frustum, camera.Near * 4, Screen.QualityLevel);
         foreach (List<Quad> layer in layers) layer.Clear();
+        FindClearings();
 
         IReadOnlyList<QuadSource> sources = Stage.All<QuadSource>();
         for (int i = 0; i < sources.Count; i++)
@@ -70,6 +73,26 @@ public sealed class QuadBatch
         }
     }
 
+    void FindClearings()
+    {
+        clearings.Clear();
+        IReadOnlyList<Clearing> all = Stage.All<Clearing>();
+        for (int i = 0; i < all.Count; i++)
+            if (all[i].Owner.IsShown) clearings.Add((all[i].Owner.Position, all[i]));
+    }
+
+    /// <summary>What is left of a picture's opacity, by how nearly it lines up with a clearing.</summary>
+    float Thinning(Vector3 centre, float width)
+    {
+        float left = 1;
+        foreach ((Vector3 kept, Clearing clearing) in clearings)
+        {
+            float enlarged = Depth(kept) / Depth(centre), gap = Vector3.Distance(Vector3.Lerp(eye, centre, enlarged), kept);
+            left *= float.Lerp(clearing.Opacity, 1, Maths.Clamp01((gap - width * enlarged / 3) / clearing.Radius * 2 - 1));
+        }
+        return left;
+    }
+
     float Depth(Vector3 position) => Vector3.Dot(position - eye, ahead);
 
     /// <summary>Slides the picture toward the eye at the same apparent size, so that the ground does not cut a line in it.</summary>
@@ -80,7 +103,8 @@ public sealed class QuadBatch
         if (depth <= nearest) return;
 
         float nearer = (stamp.Facing == Facing.Overlay ? nearest : MathF.Max(nearest, depth - imprint.Size.X / 2)) / depth;
-        AddFlat(stamp, imprint, Vector3.Lerp(eye, centre, nearer), across * nearer, along * nearer);
+        Color color = stamp.Additive < MostlyLight ? imprint.Color.Faded(Thinning(centre, imprint.Size.X)) : imprint.Color;
+        AddFlat(stamp, imprint with { Color = color }, Vector3.Lerp(eye, centre, nearer), across * nearer, along * nearer);
     }
 
     void AddFlat(Stamp stamp, in Imprint imprint, Vector3 centre, Vector3 across, Vector3 along)

@@ -139,8 +139,9 @@ public sealed class EffectTests : IDisposable
         Assert.True(acid.IsAlive);
 
         acid.Restart();
-        game.QuitToMenu().Step();
-        Assert.False(acid.IsAlive);
+        Effects.playBigExplosionParticle(Hero, Quaternion.Identity, null);
+        game.Step().QuitToMenu().Step();
+        Assert.Equal((false, Vector3.Zero), (acid.IsAlive, Camera.Main!.Jolt));
     }
 
     [Fact]

@@ -69,6 +69,17 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(0, 0.3f)]
+    [InlineData(3, 1)]
+    public void Smoke_turns_faint_only_where_it_would_hide_a_clearing(float aside, float opacity)
+    {
+        Stage.Create("Hero").Add(new Clearing { Opacity = 0.3f });
+        Create(new() { Picture = dot, Offset = new(aside, 0, -5) }).Play();
+
+        Assert.Equal(opacity, Assert.Single(After(frames: 1)).Color.A);
+    }
+
     static ParticleEffect Create(Emitter emitter, float duration = 0, bool loops = false) =>
         Stage.Create("Effect").Add(new ParticleEffect { Emitters = { ["Only"] = emitter }, Duration = duration, Loops = loops });
 
