@@ -27,7 +27,8 @@ sealed class StampAtlas(GL gl) : IDisposable
     }
 
     /// <summary>A picture's left, top, right and bottom in the texture.</summary>
-    public Vector4 PlaceOf(Sprite picture) => places.TryGetValue(picture, out Vector4 place) ? place : places[picture] = Add(picture);
+    public Vector4 PlaceOf(Sprite picture) =>
+        places.TryGetValue(picture, out Vector4 place) ? place : places[picture] = Add(picture);
 
     public void Dispose() => texture.Dispose();
 

@@ -36,7 +36,7 @@ public readonly struct ColorCurve(params Color[] steps)
     }
 }
 
-/// <summary>The bounds of a number that differs from particle to particle. Content writes <c>2..5</c>, or just <c>3</c>.</summary>
+/// <summary>A number that differs from particle to particle. Content writes <c>2..5</c>, or just <c>3</c>.</summary>
 public readonly record struct Interval(float Low, float High)
 {
     public static Interval Parse(string text) => text.Split("..") switch

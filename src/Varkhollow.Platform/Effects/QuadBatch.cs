@@ -95,7 +95,7 @@ public sealed class QuadBatch
 
     float Depth(Vector3 position) => Vector3.Dot(position - eye, ahead);
 
-    /// <summary>Slides the picture toward the eye at the same apparent size, so that the ground does not cut a line in it.</summary>
+    /// <summary>Slides the picture toward the eye at the same apparent size, so that the ground does not cut it.</summary>
     void AddFacing(Stamp stamp, in Imprint imprint, Vector3 across, Vector3 along)
     {
         Vector3 centre = stamp.Facing == Facing.Standing ? imprint.Position + along * (imprint.Size.Y / 2) : imprint.Position;

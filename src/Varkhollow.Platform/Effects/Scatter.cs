@@ -1,6 +1,6 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Random-looking numbers that follow from a seed. Looks use these, so that they never disturb the rules' dice.</summary>
+/// <summary>Random-looking numbers that follow from a seed. Effects use them, and leave the dice alone.</summary>
 public struct Scatter(long seed)
 {
     ulong state = RandomSource.Stir((ulong)seed);

@@ -14,7 +14,7 @@ public enum Facing
     /// <summary>Flat on the ground below its place.</summary>
     Ground,
 
-    /// <summary>Bent into a band on the ground, with its top outward. Its width is the diameter; the middle costs nothing.</summary>
+    /// <summary>Bent into a band on the ground, with its top outward. Its width is the diameter.</summary>
     Ring,
 
     /// <summary>Toward the camera, in front of the whole world.</summary>

@@ -147,7 +147,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Every_effect_can_be_played_and_comes_to_an_end()
     {
-        VFXManager.Item[] pools = [.. typeof(VFXManager).GetFields().Select(field => field.GetValue(Effects)).OfType<VFXManager.Item>()];
+        VFXManager.Item[] pools =
+            [.. typeof(VFXManager).GetFields().Select(field => field.GetValue(Effects)).OfType<VFXManager.Item>()];
         foreach (VFXManager.Item pool in pools) pool.Play(Hero, Quaternion.Identity, null);
         Assert.All(pools, pool => Assert.True(pool.Members[0].IsAlive));
 

@@ -27,7 +27,8 @@ public sealed class UIArmorInfo : Component
     /// <summary>Forgets the last wearer's wounds.</summary>
     public void Refill() => (sliderFill.Fill, shakeTimer) = (1, shakeForTime);
 
-    protected override void OnCreate() => (IconOrginalPosition, orginalScale) = (sliderFill.Owner.LocalPosition, Owner.LocalScale);
+    protected override void OnCreate() =>
+        (IconOrginalPosition, orginalScale) = (sliderFill.Owner.LocalPosition, Owner.LocalScale);
 
     protected override void OnLateUpdate()
     {

@@ -28,7 +28,8 @@ public sealed partial class VFXManager
                 bar.Show(active);
             }
 
-            public void SetDamageToArmor(int entityID, float value) => uIArmors.Find(entityID)?.SetArmorSlider(value * FillPerArmor);
+            public void SetDamageToArmor(int entityID, float value) =>
+                uIArmors.Find(entityID)?.SetArmorSlider(value * FillPerArmor);
 
             public void Update()
             {

@@ -2,7 +2,7 @@ namespace Varkhollow.Game;
 
 public sealed partial class VFXManager
 {
-    /// <summary>The pool of one effect. It reuses what has finished; once it has reached its cap it restarts its oldest.</summary>
+    /// <summary>The pool of one effect. It reuses what has finished; at its cap it restarts its oldest.</summary>
     public sealed class Item
     {
         public Template<ParticleEffect>? prefab;
@@ -16,16 +16,18 @@ public sealed partial class VFXManager
         public IReadOnlyList<ParticleEffect> Members => particles;
 
         bool IsCapped => maxParticle >= 1;
+        bool IsFull => IsCapped && particles.Count >= maxParticle;
 
         public void Play(Vector3 position, Quaternion rotation, SceneObject? parent, bool poolin = true)
         {
             if (prefab is null || IsCulled(position)) return;
             if (IsCapped && particles.Exists(effect => !effect.Exists())) Empty();
 
-            ParticleEffect effect = IsCapped && particles.Count >= maxParticle ? Oldest() : (poolin ? Finished() : null) ?? Grow(prefab);
+            ParticleEffect effect = IsFull ? Oldest() : (poolin ? Finished() : null) ?? Grow(prefab);
             SceneObject holder = parent ?? Instance.Owner;
             if (effect.Owner.Parent != holder) effect.Owner.SetParent(holder);
-            (effect.Owner.LocalPosition, effect.Owner.LocalRotation) = parent is null ? (position, rotation) : (Vector3.Zero, Quaternion.Identity);
+            (effect.Owner.LocalPosition, effect.Owner.LocalRotation) =
+                parent is null ? (position, rotation) : (Vector3.Zero, Quaternion.Identity);
             effect.Restart();
         }
 

@@ -12,14 +12,16 @@ static class Lights
 
     public static void Glow(Pen pen) => pen.Radial(0, 0, 49, Fading(1, 0.78f, 0.46f, 0.22f, 0.08f, 0));
 
-    public static void Spark(Pen pen) =>
-        pen.Gradient("M0,-49 C34,-44 36,-26 26,-10 L0,49 L-26,-10 C-36,-26 -34,-44 0,-49Z", new(0, -49), new(0, 49), Fading(1, 1, 0.4f));
+    public static void Spark(Pen pen) => pen.Gradient(
+        "M0,-49 C34,-44 36,-26 26,-10 L0,49 L-26,-10 C-36,-26 -34,-44 0,-49Z", new(0, -49), new(0, 49), Fading(1, 1, 0.4f));
 
     public static void Star(Pen pen)
     {
         var chance = new Random(4);
         pen.Radial(0, 0, 40, Fading(0.9f, 0.4f, 0));
-        pen.Fill([.. Enumerable.Range(0, 18).Select(i => Shape.Heading(i * 20) * (i % 2 == 0 ? chance.Between(26, 49) : 11))], Inks.White);
+        pen.Fill([.. Enumerable.Range(0, 18).Select(Corner)], Inks.White);
+
+        Vector2 Corner(int index) => Shape.Heading(index * 20) * (index % 2 == 0 ? chance.Between(26, 49) : 11);
     }
 
     /// <summary>Its foot fades out, so that neighbouring flames run together.</summary>

@@ -46,8 +46,8 @@ static class Matter
     public static void Pool(Pen pen)
     {
         var chance = new Random(6);
-        Shape shore = "M-6,-42 C8,-50 14,-36 26,-36 C42,-36 36,-20 43,-10 C52,4 40,10 39,22 C38,38 24,33 14,41 C2,50 -6,38 -20,39 " +
-            "C-38,40 -33,24 -42,14 C-50,4 -39,-4 -40,-16 C-42,-38 -20,-33 -6,-42Z";
+        Shape shore = "M-6,-42 C8,-50 14,-36 26,-36 C42,-36 36,-20 43,-10 C52,4 40,10 39,22 C38,38 24,33 14,41 " +
+            "C2,50 -6,38 -20,39 C-38,40 -33,24 -42,14 C-50,4 -39,-4 -40,-16 C-42,-38 -20,-33 -6,-42Z";
         pen.Fill(shore, Shade);
         pen.Line(shore, 2.5f, Inks.White);
         pen.Radial(0, 0, 42, Shade.Lit(-0.5f), Shade.Lit(-0.3f), Shade.Faded(0));
@@ -66,7 +66,7 @@ static class Matter
     static (float X, float Y, float Size)[] Lobes(int seed, int count)
     {
         var chance = new Random(seed);
-        IEnumerable<Vector2> centres = Enumerable.Range(0, count).Select(i => Shape.Heading(360f * i / count) * chance.Between(19, 28));
+        var centres = Enumerable.Range(0, count).Select(i => Shape.Heading(360f * i / count) * chance.Between(19, 28));
         return [(0, 0, 28), .. centres.Select(centre => (centre.X, centre.Y, chance.Between(12, 21)))];
     }
 }
