@@ -33,13 +33,13 @@ public sealed partial class DatabaseManager : Component, I_DBM
     /// <summary>Brings the menu's header up to date with the balances and the selected character.</summary>
     public void UpdateShowCurrency()
     {
-        // WIRE if (Singletons.Find<UIMenuHeader>() is not { } header) return;
-        // WIRE header.SetGemsValue(currency.GemCurrency.CurrencyValue);
-        // WIRE header.SetCoinsValue(currency.CoinCurrency.CurrencyValue);
-        // WIRE header.SetFollowrsValue(characters.GetSelectedCharacterFollowers);
-        // WIRE header.SetProfileNameValue(characters.GetSelectedCharacterName);
-        // WIRE header.SetUsernameValue(characters.GetSelectedCharacterUsername);
-        // WIRE header.SetProfileImageValue(characters.GetSelectedProfileSptrite);
+        if (UIMenuHeader.Instance is not { } header) return;
+        header.SetGemsValue(currency.GemCurrency.CurrencyValue);
+        header.SetCoinsValue(currency.CoinCurrency.CurrencyValue);
+        header.SetFollowrsValue(characters.GetSelectedCharacterFollowers);
+        header.SetProfileNameValue(characters.GetSelectedCharacterName);
+        header.SetUsernameValue(characters.GetSelectedCharacterUsername);
+        header.SetProfileImageValue(characters.GetSelectedProfileSptrite);
     }
 
     // Registered first, because the modules reach each other through the instance while they start.

@@ -10,7 +10,7 @@ public sealed partial class GameManager
     {
         if (visit == Visit.Playing)
         {
-            // WIRE UIManager.Instance.ShowLoading(false);
+            UIManager.Instance.ShowLoading(false);
             Mirror();
             Clock.Scale = 1;
         }
@@ -25,7 +25,7 @@ public sealed partial class GameManager
 
     IEnumerable<Wait> startGame()
     {
-        // WIRE UIManager.Instance.ShowLoading(true);
+        UIManager.Instance.ShowLoading(true);
 
         // A popup may open at any point of this, and nothing goes on behind it.
         while (!LevelIsload() || gameState == GameState.Pause)
@@ -36,14 +36,14 @@ public sealed partial class GameManager
 
         Mirror();
         Clock.Scale = 1;
-        // WIRE UIManager.Instance.SetInGame();
+        UIManager.Instance.SetInGame();
         PlayerManager.instance.Init();
         // WIRE HUD_Manager.instance.Init();
         DatabaseManager.Instance.skill.SetStartSession();
         LiveManager.instance.Init();
         (visit, waitForLoadGame) = (Visit.Playing, false);
         OnStatGameEvent?.Invoke();
-        // WIRE UIManager.Instance.ShowLoading(false);
+        UIManager.Instance.ShowLoading(false);
     }
 
     void setWinGameAfterShowStory()

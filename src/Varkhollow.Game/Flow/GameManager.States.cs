@@ -47,7 +47,7 @@ public sealed partial class GameManager
         DatabaseManager.Characters heroes = DatabaseManager.Instance.characters;
         if (!heroes.IsPurchased(heroes.selectedIndex))
         {
-            // WIRE UiHelper.Instance.ShowPopUpfirstBuyCharacter();
+            UiHelper.Instance.ShowPopUpfirstBuyCharacter();
             return;
         }
 
@@ -74,7 +74,7 @@ public sealed partial class GameManager
 
     void EndPause()
     {
-        // WIRE UIManager.Instance.ShowPauseMenu(false);
+        UIManager.Instance.ShowPauseMenu(false);
 
         // WIRE A popup that closes over the upgrade offer leaves the pause to that page: if (UIManager.Instance.InGameUpgradePower.Root.Active) return;
 
@@ -92,7 +92,7 @@ public sealed partial class GameManager
         OnExitGameEvent?.Invoke();
         gameLight.Active = false;
         Clock.Scale = 1;
-        // WIRE UIManager.Instance.SetInMenu();
+        UIManager.Instance.SetInMenu();
         Mirror();
         // WIRE HUD_Manager.instance.Clear();
         LiveManager.instance.Clear();
@@ -130,7 +130,7 @@ public sealed partial class GameManager
         (gameState, visit) = (GameState.PlayAtContinueGame, Visit.Playing);
         ContinueByAdCount++;
         OnContinueGameEvent?.Invoke();
-        // WIRE UIManager.Instance.SetInGame();
+        UIManager.Instance.SetInGame();
         Clock.Scale = 1;
         PlayerManager.instance.ContinueGame();
         AudioManager.Instance.PlayGameMusic();

@@ -62,7 +62,7 @@ public sealed partial class GameManager : Component
         // WIRE HUD_Manager.instance.ShowFPS(1 / deltaTime);
 
         if (Input.DeveloperKeys.WasPressed(Key.Q) && levelDone == 0) DatabaseManager.Instance.level.SetDoneLevel();
-        // WIRE if (Input.DeveloperKeys.WasPressed(Key.N)) UiHelper.Instance.ShowPopUpTestPopUp();
+        if (Input.DeveloperKeys.WasPressed(Key.N)) UiHelper.Instance.ShowPopUpTestPopUp();
     }
 
     void OnStarterContent()
@@ -84,7 +84,7 @@ public sealed partial class GameManager : Component
         else if (visit == Visit.Playing)
         {
             SetGameState(GameState.Pause);
-            // WIRE UIManager.Instance.ShowPauseMenu(true);
+            UIManager.Instance.ShowPauseMenu(true);
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed class Button : Control
     /// <summary>Tells the listeners of a click, as the pointer would.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void RemoveListeners() => Pressed = Clicked = null;
+    /// <summary>Makes an action the only one that a click runs.</summary>
+    public void Bind(Action onClick) => Clicked = onClick;
 
     protected internal override void OnStart() => ShowState();
 

@@ -72,14 +72,14 @@ public sealed partial class DatabaseManager
             if (coins.CurrencyValue < Selected.CoinPrice)
             {
                 AnalyticsManager.Instance.OnCharacterBuyFailed(Selected.name);
-                // WIRE UiHelper.Instance.ShowPopUpFailedBuyGameItem(Selected.name, format.StringFormatNumber(Selected.CoinPrice));
+                UiHelper.Instance.ShowPopUpFailedBuyGameItem(Selected.name, format.StringFormatNumber(Selected.CoinPrice));
                 return;
             }
 
             coins.DecreaseCoin(Selected.CoinPrice);
             Preferences.SetInt(CharacterPurchasedKey(selectedIndex), 1);
             AnalyticsManager.Instance.OnCharacterBuySucss(Selected.name);
-            // WIRE UiHelper.Instance.ShowPopUpSuccBuyCharacter(Selected.name);
+            UiHelper.Instance.ShowPopUpSuccBuyCharacter(Selected.name);
         }
 
         public void AddFollowers(int value) => Selected.AddFollowers(value);

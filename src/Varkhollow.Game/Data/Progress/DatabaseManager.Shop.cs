@@ -69,8 +69,8 @@ public sealed partial class DatabaseManager
 
                 if (coinValue > 0) Instance.currency.CoinCurrency.addValue(coinValue);
                 if (gemValue > 0) Instance.currency.GemCurrency.addValue(gemValue);
-                // WIRE if (GetRewardType() == RewardCoinType) UiHelper.Instance.ShowPopUpReceiveCoin(coinValue);
-                // WIRE if (GetRewardType() == RewardGemType) UiHelper.Instance.ShowPopUpReceiveGem(gemValue);
+                if (GetRewardType() == RewardCoinType) UiHelper.Instance.ShowPopUpReceiveCoin(coinValue);
+                if (GetRewardType() == RewardGemType) UiHelper.Instance.ShowPopUpReceiveGem(gemValue);
                 if (dailyAvailable) LastClaim.Save(Device.UtcNow);
             }
         }

@@ -30,7 +30,7 @@ public sealed partial class DatabaseManager
         {
             if (Device.IsOnline) return true;
 
-            // WIRE UiHelper.Instance.ShowPopUpInternetConnection();
+            UiHelper.Instance.ShowPopUpInternetConnection();
             return false;
         }
 

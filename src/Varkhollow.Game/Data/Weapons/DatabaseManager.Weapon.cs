@@ -51,7 +51,7 @@ public sealed partial class DatabaseManager
             if (index >= StarterCount && coins.CurrencyValue < gun.price && !GameManager.Instance.tests.AllItemsIsFree)
             {
                 AnalyticsManager.Instance.OnWeaponPurchaseFailed(gun.getName);
-                // WIRE UiHelper.Instance.ShowPopUpFailedBuyGameItem(gun.getName, format.StringFormatNumber(gun.price));
+                UiHelper.Instance.ShowPopUpFailedBuyGameItem(gun.getName, format.StringFormatNumber(gun.price));
                 return false;
             }
 

@@ -66,14 +66,14 @@ public sealed class DownloadManager : Component
     void ShowProgress(float progress)
     {
         downloadDataProgress = progress * 100;
-        // WIRE UIManager.Instance.UpdateMenuDownloadValue((int)downloadDataProgress);
-        // WIRE UIManager.Instance.ShowMenuDownload(GameManager.Instance.gameState == GameState.InMenu && !VideoManager.Instance.NowVideoIsRun);
+        UIManager.Instance.UpdateMenuDownloadValue((int)downloadDataProgress);
+        UIManager.Instance.ShowMenuDownload(GameManager.Instance.gameState == GameState.InMenu && !VideoManager.Instance.NowVideoIsRun);
     }
 
     // The game goes on after a failure too, without the textures, and the next start tries again.
     void Complete(TransferResult result)
     {
-        // WIRE UIManager.Instance.ShowMenuDownload(false);
+        UIManager.Instance.ShowMenuDownload(false);
         if (result.Fault is null) Preferences.SetString(Key(assetType), downloadCompleteState);
         else Log.Warning($"The content {URL} could not be downloaded: {result.Fault}.");
 

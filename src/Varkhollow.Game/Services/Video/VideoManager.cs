@@ -46,7 +46,7 @@ public sealed class VideoManager : Component
         Log.Info("End Video");
         videoPlayer.Stop();
         // WIRE UIManager.Instance.UICutScene.OnEndVideo();
-        // WIRE UIManager.Instance.SetShowVideo(false);
+        UIManager.Instance.SetShowVideo(false);
         CameraController.instance.SetVideoCamera(false);
 
         // Taken before anyone is told, because the end of one video often starts the next.
@@ -68,7 +68,7 @@ public sealed class VideoManager : Component
     {
         CameraController.instance.SetVideoCamera(true);
         videoPlayer.Play(Address.Of(LevelVideoURL(DatabaseManager.Instance.story.GetVideoName(videoName))));
-        // WIRE UIManager.Instance.SetShowVideo(true);
+        UIManager.Instance.SetShowVideo(true);
     }
 
     void OnFinished()
