@@ -2,10 +2,81 @@ using Silk.NET.OpenGL;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>Draws the 3D world.</summary>
-sealed class WorldRenderer(GL gl, TextureCache textures) : IDisposable
+/// <summary>Draws the 3D world. It only reads the game.</summary>
+sealed class WorldRenderer : IDisposable
 {
-    public void Draw(Engine engine) => _ = (gl, textures); // WIRE renderer
+    readonly GL gl;
+    readonly Painting painting;
+    readonly FigureRenderer figures;
+    readonly GroundPatches patches;
+    readonly PostProcess post;
+    Place? place;
 
-    public void Dispose() { }
+    public WorldRenderer(GL gl, TextureCache textures)
+    {
+        (this.gl, painting) = (gl, new Painting(gl, textures));
+        (figures, patches, post) = (new FigureRenderer(painting), new GroundPatches(painting), new PostProcess(painting));
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    public void Draw(Engine engine)
+    {
+        IReadOnlyList<Scenery> scenery = engine.Scene.All<Scenery>();
+        if (place?.IsMadeOf(scenery) == false) ForgetPlace();
+        if (Camera.Main is not { ShowsSky: true } camera) return;
+
+        var view = new View(camera, engine);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        place ??= new Place(painting, scenery, engine, view);
+
+        patches.Clear();
+        figures.Gather(engine, view, place, patches);
+        if (view.IsHigh) figures.CastShadows(view);
+
+        // Front to back, so that the ground and the sky are only shaded where they are seen.
+        post.Begin(view);
+        gl.Enable(EnableCap.CullFace);
+        figures.Draw(view);
+        place.Draw(view, figures.Shadows);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        DrawSky(view);
+        patches.Draw(view);
+        // WIRE effects: your pass goes here (view.Matrix is the jolted view-projection)
+
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        post.End(view, engine.Scene.All<PostVolume>()[0].Profile);
+        gl.Viewport(0, 0, (uint)engine.Screen.Size.X, (uint)engine.Screen.Size.Y);
+    }
+
+    public void Dispose()
+    {
+        ForgetPlace();
+        post.Dispose();
+        patches.Dispose();
+        figures.Dispose();
+        painting.Dispose();
+    }
+
+    void ForgetPlace()
+    {
+        place?.Dispose();
+        place = null;
+    }
+
+    void DrawSky(in View view)
+    {
+        ShaderProgram shader = view.Light(painting.Shaders.Use("screen", "sky"));
+        Matrix4x4.Invert(view.Matrix, out Matrix4x4 toWorld);
+        shader.Set("toWorld", toWorld);
+        shader.Set("zenith", view.SkyColor("_Zenith"));
+        shader.Set("middle", view.SkyColor("_Middle"));
+        shader.Set("horizon", view.SkyColor("_Horizon"));
+        shader.Set("cloud", view.SkyColor("_Cloud"));
+        painting.FillViewport();
+    }
 }

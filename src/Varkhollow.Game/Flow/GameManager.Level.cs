@@ -18,7 +18,7 @@ public sealed partial class GameManager
         {
             waitForLoadGame = true;
             gameLight.Active = true;
-            // WIRE LightingManager.instance.SetInGameLighting();
+            LightingManager.instance.SetInGameLighting();
             Run(startGame());
         }
     }

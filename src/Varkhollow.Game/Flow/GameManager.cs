@@ -67,7 +67,7 @@ public sealed partial class GameManager : Component
 
     void OnStarterContent()
     {
-        // WIRE MaterialManager.Instance.InitZone1();
+        MaterialManager.Instance.InitZone1();
         Init();
     }
 

@@ -9,6 +9,8 @@ public sealed class Display
     /// <summary>0 low, 1 medium, 2 high.</summary>
     public int QualityLevel { get; set; } = 2;
 
+    public Atmosphere Atmosphere { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
     public bool StaysAwake { get; set; }
 }

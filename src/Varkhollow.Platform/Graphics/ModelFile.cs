@@ -24,7 +24,7 @@ sealed record ModelFile(Mesh[] Meshes, Bounds Bounds, Skeleton Skeleton, Animati
         [
             .. gltf.LogicalNodes.Where(node => node.Mesh is not null)
                 .SelectMany(node => node.Mesh.Primitives.Select(primitive => ReadMesh(node, primitive, bones)))
-                .GroupBy(mesh => mesh.MaterialName, (_, alike) => Join([.. alike])),
+                .GroupBy(mesh => mesh.MaterialName, (_, alike) => Mesh.Join([.. alike])),
         ];
         return new ModelFile(
             meshes,
@@ -118,20 +118,6 @@ sealed record ModelFile(Mesh[] Meshes, Bounds Bounds, Skeleton Skeleton, Animati
         Vector3[] ReadMorph(int target) => primitive.GetMorphTargetAccessors(target).GetValueOrDefault("POSITION") is { } offsets
             ? [.. offsets.AsVector3Array().Select(offset => Vector3.TransformNormal(offset, place))]
             : new Vector3[vertices.Length];
-    }
-
-    static Mesh Join(Mesh[] meshes)
-    {
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (Mesh mesh in meshes)
-        {
-            indices.AddRange(mesh.Indices.Select(index => index + vertices.Count));
-            vertices.AddRange(mesh.Vertices);
-        }
-        IEnumerable<Vector3[]> morphs = Enumerable.Range(0, meshes.Max(mesh => mesh.Morphs.Length)).Select(target =>
-            meshes.SelectMany(mesh => mesh.Morphs.ElementAtOrDefault(target) ?? new Vector3[mesh.Vertices.Length]).ToArray());
-        return new Mesh(meshes[0].MaterialName, [.. vertices], [.. indices], [.. morphs]);
     }
 
     static Pose ToPose(SharpGLTF.Transforms.AffineTransform transform)

@@ -8,6 +8,9 @@ public sealed class ModelRenderer : Component
     /// <summary>Values for the plainly coloured meshes, such as a flash or a dissolve.</summary>
     public Material? Material;
 
+    /// <summary>Spins and bobs in a pool of its own light, as things do that want to be picked up.</summary>
+    public bool Hovers;
+
     /// <summary>The matrix of each bone, written by an animator; null draws the model as it was built.</summary>
     [NotAuthored] public Matrix4x4[]? Skin;
 

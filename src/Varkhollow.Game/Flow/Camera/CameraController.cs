@@ -6,6 +6,10 @@ public sealed class CameraController : Component
     const float TurnSpeed = 40;
 
     public Parameters TopDownParameters, ThirePersonParameters;
+
+    /// <summary>How far above the hero's feet the camera aims in the opening run, so that the street ahead fills the picture.</summary>
+    public float ThirdPersonAimHeight;
+
     public required Camera cameraGame, cameraUI, cameraVideo, cameraMenu;
     public Color VideoColor, GameColor;
 
@@ -13,7 +17,7 @@ public sealed class CameraController : Component
     [NotAuthored] public Vector3 StartPosition;
 
     Parameters currentParameters;
-    float TemporaryTargetLifeTime, TemporaryTargetLifeTimer, OrfinalFarClipPlane;
+    float TemporaryTargetLifeTime, TemporaryTargetLifeTimer, OrfinalFarClipPlane, aimHeight;
 
     public static CameraController instance => Singletons.Get<CameraController>();
 
@@ -93,8 +97,10 @@ public sealed class CameraController : Component
 
         SceneObject eye = cameraGame.Owner;
         var place = new Vector3(0, currentParameters.Hight, -currentParameters.Distance);
-        eye.LocalPosition = Vector3.Lerp(eye.LocalPosition, place, Maths.Clamp01(Clock.Delta * currentParameters.Speed));
-        eye.LookAt(point);
+        float approach = Maths.Clamp01(Clock.Delta * currentParameters.Speed);
+        eye.LocalPosition = Vector3.Lerp(eye.LocalPosition, place, approach);
+        aimHeight = float.Lerp(aimHeight, moveType == MoveType.ThirdPerson ? ThirdPersonAimHeight : 0, approach);
+        eye.LookAt(point + Vector3.UnitY * aimHeight);
     }
 
     void ReturnToPlayer() =>

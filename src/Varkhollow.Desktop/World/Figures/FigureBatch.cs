@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Varkhollow.Desktop;
+
+/// <summary>A model on the graphics card, and the copies of it that this picture shows. They are all one draw.</summary>
+sealed class FigureBatch : IDisposable
+{
+    readonly VertexArray array;
+    readonly uint vertexBuffer, figureBuffer;
+    readonly Mesh mesh;
+    readonly float[] morphWeights = new float[4];
+    Vertex[]? morphed;
+
+    public FigureBatch(GL gl, Model model)
+    {
+        (array, mesh) = (new VertexArray(gl), Mesh.Join(model.Meshes));
+        vertexBuffer = array.AddBuffer(perInstance: false, 3, 3, 4, 2, 4, 4);
+        figureBuffer = array.AddBuffer(perInstance: true, 4, 4, 4, 4, 4, 4);
+        array.Fill<Vertex>(vertexBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        array.SetIndices(mesh.Indices);
+    }
+
+    public List<Figure> Figures { get; } = [];
+
+    public void Draw() => Draw(CollectionsMarshal.AsSpan(Figures));
+
+    public void Draw(ReadOnlySpan<Figure> figures)
+    {
+        if (figures.IsEmpty) return;
+        array.Fill(figureBuffer, figures);
+        array.DrawTriangles(mesh.Indices.Length, figures.Length);
+    }
+
+    /// <summary>A blink lasts a few frames in every few seconds, which is too seldom to be worth a shader's time.</summary>
+    public void Morph(ReadOnlySpan<float> weights)
+    {
+        if (weights.SequenceEqual(morphWeights)) return;
+        weights.CopyTo(morphWeights);
+
+        morphed ??= new Vertex[mesh.Vertices.Length];
+        for (int i = 0; i < morphed.Length; i++)
+        {
+            Vector3 position = mesh.Vertices[i].Position;
+            for (int target = 0; target < Math.Min(mesh.Morphs.Length, weights.Length); target++)
+                position += mesh.Morphs[target][i] * (weights[target] / 100);
+            morphed[i] = mesh.Vertices[i] with { Position = position };
+        }
+        array.Fill<Vertex>(vertexBuffer, morphed);
+    }
+
+    public void Dispose() => array.Dispose();
+}

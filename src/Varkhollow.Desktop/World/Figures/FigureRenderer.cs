@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Varkhollow.Desktop;
+
+/// <summary>Draws everything that moves: the crowd and rigid things a kind at a time, skinned figures one by one.</summary>
+sealed partial class FigureRenderer(Painting painting) : IDisposable
+{
+    readonly Dictionary<Model, FigureBatch> rigid = [], skins = [];
+    readonly Dictionary<(Model Body, Model Clips), FigureBatch> crowd = [], crowdShadows = [];
+    readonly Dictionary<Model, Texture> crowdFrames = [];
+    readonly List<(ModelRenderer Renderer, Figure Figure)> skinned = [];
+
+    public FigureShadows Shadows { get; } = new(painting.Gl);
+
+    public void CastShadows(in View view)
+    {
+        Matrix4x4 squash = Shadows.Begin(view);
+        DrawCrowd(crowdShadows, UseForShadows("CROWD", squash));
+        DrawSkinned(UseForShadows("SKINNED", squash));
+    }
+
+    public void Draw(in View view)
+    {
+        DrawSkinned(Use("SKINNED", view));
+        DrawCrowd(crowd, Use("figure", "CROWD", view));
+        Use("", view);
+        foreach (FigureBatch batch in rigid.Values) batch.Draw();
+    }
+
+    public void Dispose()
+    {
+        foreach (FigureBatch batch in rigid.Values.Concat(skins.Values).Concat(crowd.Values).Concat(crowdShadows.Values)) batch.Dispose();
+        foreach (Texture frames in crowdFrames.Values) frames.Dispose();
+        Shadows.Dispose();
+    }
+
+    ShaderProgram Use(string kind, in View view) => view.Light(painting.Shaders.Use("figure", "figure", kind));
+
+    ShaderProgram UseForShadows(string kind, Matrix4x4 squash)
+    {
+        ShaderProgram shader = painting.Shaders.Use("figure", "solid", kind);
+        shader.Set("viewProjection", squash);
+        return shader;
+    }
+
+    void DrawSkinned(ShaderProgram shader)
+    {
+        foreach ((ModelRenderer renderer, Figure figure) in skinned)
+        {
+            FigureBatch batch = BatchOf(skins, renderer.Model, renderer.Model);
+            batch.Morph(renderer.MorphWeights);
+            shader.Set("bones", renderer.Skin);
+            shader.Set("dissolve", Number(renderer, "_Dissolve", 1));
+            shader.Set("hurt", 1 - Number(renderer, "_Alpha", 1));
+            batch.Draw([figure]);
+        }
+    }
+
+    void DrawCrowd(Dictionary<(Model Body, Model Clips), FigureBatch> batches, ShaderProgram shader)
+    {
+        foreach (((_, Model clips), FigureBatch batch) in batches)
+        {
+            if (batch.Figures.Count == 0) continue;
+            shader.Set("frames", FramesOf(clips), 0);
+            batch.Draw();
+        }
+    }
+
+    /// <summary>A row for each frame, and in it the three rows of each bone's matrix.</summary>
+    Texture FramesOf(Model clips)
+    {
+        if (crowdFrames.TryGetValue(clips, out Texture? known)) return known;
+
+        CrowdFrames frames = CrowdFrames.Of(clips);
+        Vector4[] rows = [.. frames.Matrices.Select(Matrix4x4.Transpose).SelectMany(matrix => new[] { matrix.X, matrix.Y, matrix.Z })];
+        int width = frames.BoneCount * 3;
+        return crowdFrames[clips] = new Texture(painting.Gl, width, rows.Length / width, InternalFormat.Rgba32f, MemoryMarshal.AsBytes(rows.AsSpan()))
+            .Filter(GLEnum.Nearest, GLEnum.Nearest);
+    }
+
+    FigureBatch BatchOf<TKey>(Dictionary<TKey, FigureBatch> batches, TKey key, Model model) where TKey : notnull =>
+        CollectionsMarshal.GetValueRefOrAddDefault(batches, key, out _) ??= new FigureBatch(painting.Gl, model);
+
+    static float Number(ModelRenderer renderer, string name, float otherwise) =>
+        renderer.Material?.Numbers.GetValueOrDefault(name, otherwise) ?? otherwise;
+}

@@ -1,0 +1,93 @@
+using Silk.NET.OpenGL;
+
+namespace Varkhollow.Desktop;
+
+/// <summary>A level's scenery, merged into a few batches and lit once, when the level is first drawn.</summary>
+sealed class Place : IDisposable
+{
+    const float StainTiling = 53;
+
+    readonly Painting painting;
+    readonly Scenery[] roots;
+    readonly HashSet<Component> members;
+    readonly SceneryBatch[] standing, ground;
+
+    public Place(Painting painting, IReadOnlyList<Scenery> scenery, Engine engine, in View view)
+    {
+        (this.painting, roots) = (painting, [.. scenery]);
+        members = [.. roots.SelectMany(root => root.Owner.Tree()).Where(node => node.IsShown).SelectMany(node => node.Components)];
+
+        SceneryBatch[] batches = SceneryBatch.Merge(painting.Gl, members.OfType<ModelRenderer>(), engine.Assets);
+        standing = [.. batches.Where(batch => !batch.IsGround)];
+        ground = [.. batches.Where(batch => batch.IsGround).OrderByDescending(batch => batch.Bounds.Centre.Y + batch.Bounds.HalfSize.Y)];
+        Light = new BakedLight(painting, view, members.OfType<Wall>(), members.OfType<Lamp>(), standing);
+    }
+
+    public BakedLight Light { get; }
+
+    /// <summary>Whether a component is already part of the batches or of the baked light.</summary>
+    public bool Holds(Component component) => members.Contains(component);
+
+    public bool IsMadeOf(IReadOnlyList<Scenery> scenery)
+    {
+        if (scenery.Count != roots.Length) return false;
+        for (int i = 0; i < roots.Length; i++)
+            if (scenery[i] != roots[i]) return false;
+        return true;
+    }
+
+    public void Draw(in View view, FigureShadows shadows)
+    {
+        DrawStanding(view);
+        DrawGround(view, shadows);
+    }
+
+    public void Dispose()
+    {
+        foreach (SceneryBatch batch in standing.Concat(ground)) batch.Dispose();
+        Light.Dispose();
+    }
+
+    void DrawStanding(in View view)
+    {
+        Vector3 hero = view.Focus.AtHeight(1.3f);
+        float cutRadius = Vector3.Distance(view.Eye, hero) * 0.2f;
+        var sightLine = new Bounds((view.Eye + hero) / 2, Vector3.Abs(view.Eye - hero) / 2 + new Vector3(cutRadius));
+
+        // Discarding pixels is slow, so only what may stand between the camera and the hero gets the shader that can.
+        foreach (bool cutsAway in (ReadOnlySpan<bool>)[true, false])
+        {
+            ShaderProgram shader = view.Light(painting.Shaders.Use("scenery", "scenery", cutsAway ? "CUTAWAY" : ""));
+            Light.LightStanding(shader);
+            shader.Set("hero", new Vector4(hero, cutRadius));
+            foreach (SceneryBatch batch in standing)
+            {
+                if (!view.Frustum.Touches(batch.Bounds) || batch.Bounds.Overlaps(sightLine) != cutsAway) continue;
+                shader.Set("baseMap", MapOf(batch, "_BaseMap") ?? painting.White, 0);
+                batch.Draw();
+            }
+        }
+    }
+
+    void DrawGround(in View view, FigureShadows shadows)
+    {
+        ShaderProgram shader = view.Light(painting.Shaders.Use("scenery", "ground", view.IsHigh ? "STAINS RELIEF SHADOWS" : view.IsLow ? "" : "STAINS"));
+        Light.LightGround(shader);
+        shadows.Shade(shader);
+        shader.Set("stainScale", 1 / StainTiling);
+        foreach (SceneryBatch batch in ground)
+        {
+            if (!view.Frustum.Touches(batch.Bounds)) continue;
+
+            Texture? normals = view.IsHigh ? MapOf(batch, "_Normal") : null;
+            shader.Set("baseMap", MapOf(batch, "_BaseMap") ?? painting.White, 0);
+            shader.Set("stainMap", MapOf(batch, "_AmbentMap") ?? painting.White, 3);
+            shader.Set("normalMap", normals ?? painting.White, 4);
+            shader.Set("relief", normals is null ? 0f : 1f);
+            batch.Draw();
+        }
+    }
+
+    Texture? MapOf(SceneryBatch batch, string slot) =>
+        batch.Material?.Textures.GetValueOrDefault(slot) is { } sprite ? painting.Textures[sprite].Wrap(GLEnum.Repeat) : null;
+}

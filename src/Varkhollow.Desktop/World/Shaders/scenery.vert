@@ -1,0 +1,18 @@
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec4 inColor;
+layout(location = 3) in vec2 inUv;
+
+uniform mat4 viewProjection;
+
+out vec3 position, normal;
+out vec4 color;
+out vec2 uv;
+
+void main() {
+    position = inPosition;
+    normal = inNormal;
+    color = inColor;
+    uv = inUv;
+    gl_Position = viewProjection * vec4(inPosition, 1.0);
+}
