@@ -9,6 +9,7 @@ sealed class WorldRenderer : IDisposable
     readonly Painting painting;
     readonly FigureRenderer figures;
     readonly GroundPatches patches;
+    readonly QuadPass effects;
     readonly PostProcess post;
     Place? place;
 
@@ -16,6 +17,7 @@ sealed class WorldRenderer : IDisposable
     {
         (this.gl, painting) = (gl, new Painting(gl, textures));
         (figures, patches, post) = (new FigureRenderer(painting), new GroundPatches(painting), new PostProcess(painting));
+        effects = new QuadPass(gl);
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
@@ -44,7 +46,7 @@ sealed class WorldRenderer : IDisposable
         gl.DepthMask(false);
         DrawSky(view);
         patches.Draw(view);
-        // WIRE effects: your pass goes here (view.Matrix is the jolted view-projection)
+        effects.Draw(camera, view.Matrix);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
@@ -57,6 +59,7 @@ sealed class WorldRenderer : IDisposable
     {
         ForgetPlace();
         post.Dispose();
+        effects.Dispose();
         patches.Dispose();
         figures.Dispose();
         painting.Dispose();

@@ -8,7 +8,7 @@ namespace Varkhollow.Platform;
 /// </summary>
 sealed class Crowd(World world, WallMap walls) : IRangeJob
 {
-    const float Spacing = 1.05f;
+    const float Spacing = 1.2f;
     const float Radius = 0.4f;
 
     // The share of an overlap that each side gives up in a frame, and the most that it is moved by that.

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Varkhollow.Desktop;
 
 namespace Varkhollow.Playtest;
 
@@ -7,12 +8,32 @@ static class BenchCommand
     public static Command Create()
     {
         var zombies = new Option<int>("--zombies") { Description = "How many are kept alive.", DefaultValueFactory = _ => 2000 };
-        var command = new Command("bench", "Times whole frames with a horde round a moving, firing player.") { zombies };
+        var window = new Option<bool>("--window") { Description = "Draw each frame too, at 1280x720." };
+        var quality = new Option<int>("--quality") { Description = "0 low, 1 medium, 2 high.", DefaultValueFactory = _ => 2 };
+        quality.AcceptOnlyFromAmong("0", "1", "2");
+
+        var command = new Command("bench", "Times whole frames with a horde round a moving, firing player.") { zombies, window, quality };
         command.SetAction(parsed =>
         {
             using var scene = new HordeScene(parsed.GetValue(zombies));
-            Summary.Print(Benchmark.Run(scene));
+            Summary.Print(parsed.GetValue(window) ? RunDrawn(scene, parsed.GetValue(quality)) : Benchmark.Run(scene));
         });
         return command;
+    }
+
+    static Benchmark.Result RunDrawn(HordeScene scene, int quality)
+    {
+        Allocator.KeepFreedMemory();
+        using var window = new GameWindow(WindowSize.Default);
+        Engine engine = scene.Game.Engine;
+        engine.Screen.QualityLevel = quality;
+        Benchmark.Result result = Benchmark.Run(scene, () =>
+        {
+            window.Poll(engine);
+            window.Draw(engine);
+            window.Present();
+        });
+        Console.WriteLine($"{window.GraphicsName}; {Environment.WorkingSet >> 20} MB resident");
+        return result;
     }
 }

@@ -23,7 +23,7 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
     public void Draw(in View view)
     {
         DrawSkinned(Use("SKINNED", view));
-        DrawCrowd(crowd, Use("figure", "CROWD", view));
+        DrawCrowd(crowd, Use("CROWD", view));
         Use("", view);
         foreach (FigureBatch batch in rigid.Values) batch.Draw();
     }

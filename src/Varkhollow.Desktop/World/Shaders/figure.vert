@@ -21,7 +21,7 @@ out vec3 modelPosition;
 
 out vec3 shade;
 
-const vec3 Ice = vec3(0.42, 0.8, 1.0), Ember = vec3(1.0, 0.16, 0.01), Fill = vec3(0.62, 0.54, 0.52);
+const vec3 Ice = vec3(0.42, 0.8, 1.0), Ember = vec3(1.0, 0.16, 0.01), Fill = vec3(0.5, 0.44, 0.42);
 
 void main() {
     vec4 point = vec4(inPosition, 1.0), facing = vec4(inNormal, 0.0);

@@ -29,6 +29,6 @@ void main() {
     sun *= 1.0 - 0.9 * texture(shadowMask, masked).r * inside.x * inside.y;
 #endif
 
-    vec3 light = squared(baked.rgb) * BrightestLamp + sunLight * 0.75 * sun * baked.a;
+    vec3 light = squared(baked.rgb) * BrightestLamp * 1.15 + sunLight * 1.15 * sun * baked.a;
     result = vec4(toScreen(throughFog(color.rgb * squared(surface) * light, position)), 1.0);
 }

@@ -11,6 +11,9 @@ in vec2 uv;
 
 out vec4 result;
 
+// The western sky, which keeps what faces away from the sun from going black.
+const vec3 Afterglow = vec3(0.17, 0.13, 0.12);
+
 void main() {
 #ifdef CUTAWAY
     // Whatever tall thing stands before the hero is stippled away.
@@ -23,8 +26,8 @@ void main() {
 
     float grounded = 0.62 + 0.38 * min(position.y * 0.6, 1.0);
     vec3 lamps = lampsAt(position.xz + normal.xz * 1.2) * 0.75 * clamp(1.25 - position.y * 0.11, 0.0, 1.0);
-    vec3 sun = sunLight * 0.62 * max(dot(normal, toSun), 0.0) * sunAt(position + normal * 0.14);
-    vec3 light = (ambientOn(normal) * 1.25 + lamps) * grounded + sun;
+    vec3 sun = sunLight * 0.72 * max(dot(normal, toSun), 0.0) * sunAt(position + normal * 0.14);
+    vec3 light = (ambientOn(normal) * 1.4 + Afterglow + lamps) * grounded + sun;
     vec3 surface = color.rgb * squared(texture(baseMap, uv).rgb);
     result = vec4(toScreen(throughFog(mix(surface * light, color.rgb * GlowStrength * 0.7, color.a), position)), 1.0);
 }

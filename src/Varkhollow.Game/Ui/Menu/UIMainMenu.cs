@@ -48,7 +48,7 @@ public sealed class UIMainMenu : UIMonoBehavior
 
         modelLoading?.Stop();
         modelLoading = Run(LoadModel());
-        // WIRE LightingManager.instance.SetInCharacterMenuLighting();
+        LightingManager.instance.SetInCharacterMenuLighting();
         model = DatabaseManager.Instance.characters.GetSelectedCharacterPrefabForMenu.Create(CharacterPosition);
         (model.Owner.LocalPosition, model.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
