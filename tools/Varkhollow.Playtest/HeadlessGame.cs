@@ -26,6 +26,10 @@ public sealed partial class HeadlessGame : IDisposable
             build.Tests = new() { ActiveTest = true, item = { DontShowCutScene = true, DontShowStory = true, DontShowTutorial = true } };
             adjust?.Invoke(build);
         });
+
+        // The switch for stories leaves in what characters say during a level, which would pause it.
+        if (!GameManager.Instance.tests.CanShowStory)
+            foreach (GameStoryManager.Level level in GameStoryManager.Instance.levels) level.popUp.startDelay = 0;
         return game.Step();
     }
 

@@ -5,7 +5,7 @@ public sealed class DestroyController : Component
 {
     public float destroyTime, destroyDisrance;
 
-    // WIRE UIDeroneEnergy? deroneEnergySlider;
+    UIDeroneEnergy? deroneEnergySlider;
     float timer;
 
     public void SetDestroyTime(float value) => destroyTime = value;
@@ -16,8 +16,8 @@ public sealed class DestroyController : Component
     public void SetDestroyTimeSlider(float value)
     {
         destroyTime = value;
-        // WIRE deroneEnergySlider = HUD_Manager.instance.health.GetDeroneEnergySlider.Create(Owner);
-        // WIRE deroneEnergySlider.Owner.LocalPosition = new Vector3(0, 4, 0);
+        deroneEnergySlider = HUD_Manager.instance.health.GetDeroneEnergySlider.Create(Owner);
+        deroneEnergySlider.Owner.LocalPosition = new Vector3(0, 4, 0);
     }
 
     protected override void OnUpdate()
@@ -26,7 +26,7 @@ public sealed class DestroyController : Component
         if (destroyTime > 0)
         {
             if ((timer += Clock.Delta) >= destroyTime) Owner.Destroy();
-            // WIRE deroneEnergySlider?.SetFillValue(MathF.Abs(timer - destroyTime));
+            deroneEnergySlider?.SetFillValue(MathF.Abs(timer - destroyTime));
         }
         if (destroyDisrance > 0 && Camera.Main is { } camera && Vector3.Distance(Owner.Position, camera.Owner.Position) >= destroyDisrance)
             Owner.Destroy();

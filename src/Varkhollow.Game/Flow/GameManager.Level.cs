@@ -38,7 +38,7 @@ public sealed partial class GameManager
         Clock.Scale = 1;
         UIManager.Instance.SetInGame();
         PlayerManager.instance.Init();
-        // WIRE HUD_Manager.instance.Init();
+        HUD_Manager.instance.Init();
         DatabaseManager.Instance.skill.SetStartSession();
         LiveManager.instance.Init();
         (visit, waitForLoadGame) = (Visit.Playing, false);
@@ -51,7 +51,7 @@ public sealed partial class GameManager
         if (visit != Visit.Won) return;
 
         OnWinGameEvent?.Invoke();
-        // WIRE UIManager.Instance.ShowEndGameMenu(true);
+        UIManager.Instance.ShowEndGameMenu(true);
 
         DatabaseManager database = DatabaseManager.Instance;
         database.skill.AddAllLevelDone();

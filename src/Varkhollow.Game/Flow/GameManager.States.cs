@@ -60,7 +60,7 @@ public sealed partial class GameManager
         }
 
         visit = Visit.Starting;
-        setInGameAfterShowStory(); // WIRE GameStoryManager.Instance.ShowStartStory(setInGameAfterShowStory) in its place
+        GameStoryManager.Instance.ShowStartStory(setInGameAfterShowStory);
     }
 
     void Pause()
@@ -76,7 +76,8 @@ public sealed partial class GameManager
     {
         UIManager.Instance.ShowPauseMenu(false);
 
-        // WIRE A popup that closes over the upgrade offer leaves the pause to that page: if (UIManager.Instance.InGameUpgradePower.Root.Active) return;
+        // A popup that closes over the upgrade offer leaves the pause to that page.
+        if (UIManager.Instance.InGameUpgradePower.Root.Active) return;
 
         Clock.Scale = 1;
         if (gameState == GameState.Pause) gameState = lastPauseGameState;
@@ -94,7 +95,7 @@ public sealed partial class GameManager
         Clock.Scale = 1;
         UIManager.Instance.SetInMenu();
         Mirror();
-        // WIRE HUD_Manager.instance.Clear();
+        HUD_Manager.instance.Clear();
         LiveManager.instance.Clear();
         PlayerManager.instance.Clear();
         AudioManager.Instance.StopAllInGameSounds();
@@ -107,7 +108,7 @@ public sealed partial class GameManager
         AudioManager.Instance.PlayFaiedGameMisic();
         AnalyticsManager.Instance.OnEndLevel(sucss: false);
         OnLoseGameEvent?.Invoke();
-        // WIRE UIManager.Instance.ShowEndGameMenu(true);
+        UIManager.Instance.ShowEndGameMenu(true);
         DatabaseManager.Instance.skill.CalcSessionTime();
         Mirror();
     }
@@ -119,7 +120,7 @@ public sealed partial class GameManager
         AudioManager.Instance.PlaySucssGameMisic();
         AnalyticsManager.Instance.OnEndLevel(sucss: true);
         Mirror();
-        setWinGameAfterShowStory(); // WIRE GameStoryManager.Instance.ShowEndStory(setWinGameAfterShowStory) in its place
+        GameStoryManager.Instance.ShowEndStory(setWinGameAfterShowStory);
     }
 
     void Continue()

@@ -59,7 +59,7 @@ public sealed partial class GameManager : Component
     {
         DatabaseManager.Instance.setting.InternetConnection();
         deltaTime += (Clock.DrawnFrameTime - deltaTime) * FrameRateSmoothing;
-        // WIRE HUD_Manager.instance.ShowFPS(1 / deltaTime);
+        HUD_Manager.instance.ShowFPS(1 / deltaTime);
 
         if (Input.DeveloperKeys.WasPressed(Key.Q) && levelDone == 0) DatabaseManager.Instance.level.SetDoneLevel();
         if (Input.DeveloperKeys.WasPressed(Key.N)) UiHelper.Instance.ShowPopUpTestPopUp();

@@ -12,8 +12,6 @@ public sealed class InputManager : Component
     // Any length will do for the swipe that a steering key stands for: only its sign is read.
     const float KeySwipe = 100;
 
-    // WIRE readonly List<UIForceButton> UIForceList = [];
-
     public event JoysticHandler? OnJoyusticInput;
     public event BackSpaceHandler? OnPauseMenuInputEvent;
 
@@ -37,7 +35,17 @@ public sealed class InputManager : Component
     public bool GetInputChangeGun => InputChangeGun;
     public bool GetInputGrenade => InputGrenade;
 
-    // WIRE AddUiForceButton(UIForceButton value) and AddHUDeButton(UIHudButton value), which subscribe the handlers below
+    public void AddUiForceButton(UIForceButton value)
+    {
+        value.OnClickDownUseForceEvent += OnClickDownButton;
+        value.OnClickUpUseForceEvent += OnClickUpButton;
+        value.OnClickUpButtonInvokeEvent += OnClickUpButtonInvoke;
+    }
+
+    public void AddHUDeButton(UIHudButton value) => value.OnClickDownEvent += OnClickHudDownButon;
+
+    /// <summary>The back key, or the HUD's button that stands for it.</summary>
+    public void RequestPause() => OnPauseMenuInputEvent?.Invoke();
 
     public void OnClickDownButton(PowerType powerType) => SetPower(powerType, true);
 
@@ -57,13 +65,13 @@ public sealed class InputManager : Component
 
     protected override void OnUpdate()
     {
-        Vector2 stick = Input.KeyStick; // WIRE HUD_Manager.instance.joystick's value in its place
-        direction = Vector2.Round(stick * 100) / 100;
+        Joystick joystick = HUD_Manager.instance.joystick;
+        direction = Vector2.Round(joystick.Value * 100) / 100;
         OnJoyusticInput?.Invoke(direction);
 
         ReadSwipe();
-        // WIRE HUD_Manager.instance.joystick.HideJoy(PlayerManager.instance.moveType == MoveType.TopDown);
-        if (Input.Keys.WasPressed(Key.Backspace) || Input.Keys.WasPressed(Key.Escape)) OnPauseMenuInputEvent?.Invoke();
+        joystick.HideJoy(PlayerManager.instance.moveType == MoveType.TopDown);
+        if (Input.Keys.WasPressed(Key.Backspace) || Input.Keys.WasPressed(Key.Escape)) RequestPause();
     }
 
     protected override void OnFrameEnd() => InputChangeGun = InputGrenade = false;

@@ -33,7 +33,7 @@ public sealed class LiveManager : Component
     {
         (TikKill, KillExpected, JoinedUser, killRhythm) = (0, 0, 0, KillRhythm.Start);
         timerComment = TikTimer = liveTimer = 0;
-        // WIRE UIFollowerEngagement.Instance.Clear();
+        UIFollowerEngagement.Instance.Clear();
     }
 
     public void SetKillExpected(int value) => KillExpected = value;
@@ -44,7 +44,7 @@ public sealed class LiveManager : Component
     public void OnReciveKillReward()
     {
         float hearts = killRhythm == KillRhythm.Start ? OpeningLikes : JoinedUser * 0.001f * Mood.Of(killRhythm).Hearts;
-        _ = hearts + maxLike; // WIRE UIFollowerEngagement.Instance.likes.PlayLike((int)MathF.Round(Math.Clamp(hearts, 1, maxLike)));
+        UIFollowerEngagement.Instance.likes.PlayLike((int)MathF.Round(Math.Clamp(hearts, 1, maxLike)));
     }
 
     protected override void OnCreate() => Singletons.Register(this);
@@ -54,7 +54,7 @@ public sealed class LiveManager : Component
         if (GameManager.Instance.gameState != GameState.InGame) return;
 
         Followers = DatabaseManager.Instance.characters.GetSelectedCharacterFollowers;
-        // WIRE UIFollowerEngagement.Instance.followers.setTextFollowers(Followers);
+        UIFollowerEngagement.Instance.followers.setTextFollowers(Followers);
         if (liveTimer <= EndStartTime) liveTimer += Clock.Delta;
         foreach (var level in Entities.Query<KillSystemComponent>())
             (TikTime, killRhythm) = (level.First.TikTime, liveTimer > EndStartTime ? level.First.killRhythm : KillRhythm.Start);
@@ -72,7 +72,7 @@ public sealed class LiveManager : Component
         int change = killRhythm == KillRhythm.Start ? Dice.Whole(MaxJoinUsers / 8, MaxJoinUsers / 4) + 1 : Mood.Of(killRhythm).Viewers;
         JoinedUser = Math.Max(0, JoinedUser + change);
         MaximumUsers = Math.Max(MaximumUsers, JoinedUser);
-        // WIRE UIFollowerEngagement.Instance.liveUsers.ShowUserInLive(JoinedUser);
+        UIFollowerEngagement.Instance.liveUsers.ShowUserInLive(JoinedUser);
     }
 
     void KillRhythmAnalyis()
@@ -94,7 +94,7 @@ public sealed class LiveManager : Component
         if ((timerComment += Clock.Delta) < currentCommentSpeed) return;
 
         timerComment = 0;
-        // WIRE UIFollowerEngagement.Instance.comments.ShowNewComment((CommentType)killRhythm);
+        UIFollowerEngagement.Instance.comments.ShowNewComment((CommentType)killRhythm);
     }
 
     /// <summary>How the audience takes a verdict: viewers per step, the shares who follow and unfollow, and its taste for hearts.</summary>

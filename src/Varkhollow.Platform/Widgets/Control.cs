@@ -3,8 +3,8 @@ namespace Varkhollow.Platform;
 /// <summary>A widget that the pointer can take hold of, and that hides what is behind it from the pointer.</summary>
 public abstract class Control : Component
 {
-    /// <summary>Whether a press that began on it still lasts.</summary>
-    public bool IsHeld { get; internal set; }
+    /// <summary>Whether a press that began on it still lasts. Setting it acts out a press, and tells no listener.</summary>
+    [NotAuthored] public bool IsHeld { get; set; }
 
     internal virtual void Press() { }
 

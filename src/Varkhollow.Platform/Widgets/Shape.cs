@@ -13,4 +13,6 @@ public abstract class Shape : Component
 
     public float Fill = 1;
     public FillFrom FillFrom;
+
+    [NotAuthored] public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
 }

@@ -15,7 +15,7 @@ public sealed class CpuBenchmark
         double milliseconds = Device.Time(CountDown).TotalMilliseconds;
         string line = string.Create(Device.Culture, $"Benchmark time:{milliseconds:F2} ms");
         Log.Info(line);
-        // WIRE the HUD's graphics-device line gets line
+        Singletons.Find<HUD_Manager>()?.ShowGPUTextValue(line);
         return milliseconds;
     }
 

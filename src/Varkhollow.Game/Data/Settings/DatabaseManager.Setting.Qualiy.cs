@@ -38,7 +38,7 @@ public sealed partial class DatabaseManager
 
             public void SetAutoQualitySettingAndroid()
             {
-                // WIRE the HUD's graphics-device line gets $"Cpu Frequency({Device.Hardware.Megahertz})"
+                Singletons.Find<HUD_Manager>()?.ShowGPUTextValue($"Cpu Frequency({Device.Hardware.Megahertz})");
                 DeviceTier tier = GetDeviceTierByGPU(Device.Hardware.GraphicsName.ToLowerInvariant());
                 Screen.QualityLevel = (int)tier;
                 Log.Info($"[AutoQuality] Set Quality : {tier}");

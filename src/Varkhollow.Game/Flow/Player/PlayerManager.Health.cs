@@ -17,15 +17,15 @@ public sealed partial class PlayerManager
         {
             (this.DelayTimeDamage, die, LastHitTime) = (DelayTimeDamage, false, Clock.Now);
             MaxHealth = health = orginalMaxHealth;
-            // WIRE HUD_Manager.instance.health.Init(MaxHealth);
-            // WIRE HUD_Manager.instance.health.healthbar.ResetScale();
+            HUD_Manager.instance.health.Init(MaxHealth);
+            HUD_Manager.instance.health.healthbar.ResetScale();
         }
 
         public void GetHit(HitType type, Vector3 hitPosition, float damagePower)
         {
             if (die || GameManager.Instance.LevelHasEnded) return;
 
-            // WIRE TutorialManager.Instance.pupUpTutorialEvent.ShowHealthSliderTutorial();
+            TutorialManager.Instance.pupUpTutorialEvent.ShowHealthSliderTutorial();
             VFXManager.Instance.PlayFrameDamage(shake: true);
             if (type == HitType.electronic) VFXManager.Instance.playElectronicHitParticle(hitPosition, Quaternion.Identity, instance.Owner);
 
@@ -43,17 +43,17 @@ public sealed partial class PlayerManager
         {
             MaxHealth += UpgradeShare * orginalMaxHealth;
             health += UpgradeShare * orginalMaxHealth;
-            // WIRE HUD_Manager.instance.health.healthbar.ScaleHealthbar();
+            HUD_Manager.instance.health.healthbar.ScaleHealthbar();
             Show();
         }
 
         public void AddHealth(int value)
         {
             health = MathF.Min(MaxHealth, health + value);
-            // WIRE HUD_Manager.instance.health.Init(health);
+            HUD_Manager.instance.health.Init(health);
             Show();
         }
 
-        void Show() => _ = health; // WIRE HUD_Manager.instance.health.SetHealthSlider(MathF.Max(health, 0), MaxHealth);
+        void Show() => HUD_Manager.instance.health.SetHealthSlider(MathF.Max(health, 0), MaxHealth);
     }
 }

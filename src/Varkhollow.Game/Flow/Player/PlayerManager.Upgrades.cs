@@ -30,8 +30,8 @@ public sealed partial class PlayerManager
                 break;
         }
 
-        // WIRE bool needsButton = type == PowerType.deron || (type is PowerType.AirForce or PowerType.Artillery && level == 1);
-        // WIRE if (needsButton) HUD_Manager.instance.force.ActiveForceButton(type, tutorialPass: false);
+        bool needsButton = type == PowerType.deron || (type is PowerType.AirForce or PowerType.Artillery && level == 1);
+        if (needsButton) HUD_Manager.instance.force.ActiveForceButton(type, tutorialPass: false);
     }
 
     static void Raise(ref GunParameters gun, PowerType type)

@@ -24,8 +24,8 @@ public sealed class UIMainMenu : UIMonoBehavior
         ShowHero();
         if (!value) return;
 
-        // WIRE TutorialManager.Instance.StartWeaponMenuTutorial();
-        // WIRE TutorialManager.Instance.StartStartMissionMenuTutorial();
+        TutorialManager.Instance.StartWeaponMenuTutorial();
+        TutorialManager.Instance.StartStartMissionMenuTutorial();
         DatabaseManager.Level levels = DatabaseManager.Instance.level;
         UITextLanguage language = UITextLanguage.Instance;
         SelectedLevel = levels.GetSelectedLevelIndex;

@@ -12,8 +12,8 @@ public sealed partial class UIManager : Component
     public required UIMenuPause UIMenuPause;
     public required UIMenuSetting menuSetting;
     public required UiDownloadMenu downloadMenu;
-    // WIRE public required UIEndGameMenu endGameMenu;
-    // WIRE public required UIMenuUpgradePower InGameUpgradePower;
+    public required UIEndGameMenu endGameMenu;
+    public required UIMenuUpgradePower InGameUpgradePower;
 
     Routine? videoFade;
 
@@ -29,8 +29,8 @@ public sealed partial class UIManager : Component
     public void ShowLoading(bool value) => loading.Show(value);
     public void ShowMenuDownload(bool value) => downloadMenu.Show(value);
     public void UpdateMenuDownloadValue(float percentage) => downloadMenu.UpdateValue(percentage);
-    // WIRE public void ShowEndGameMenu(bool value) => endGameMenu.Show(value);
-    // WIRE public void ShowMenuInGameUpgradePower(bool value) => InGameUpgradePower.Show(value);
+    public void ShowEndGameMenu(bool value) => endGameMenu.Show(value);
+    public void ShowMenuInGameUpgradePower(bool value) => InGameUpgradePower.Show(value);
 
     public void SetInMenu()
     {
@@ -44,7 +44,7 @@ public sealed partial class UIManager : Component
     {
         CameraController.instance.SetCameraGame(true);
         (MenuRoot.Active, HUDRoot.Active) = (false, true);
-        // WIRE HUD_Manager.instance.Show(true);
+        HUD_Manager.instance.Show(true);
     }
 
     /// <summary>Fades the menu and the HUD out for a video, or back in after it. Of overlapping fades the last decides.</summary>

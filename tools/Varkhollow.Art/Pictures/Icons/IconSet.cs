@@ -16,13 +16,14 @@ static class IconSet
         ControlGlyphs.Check, ControlGlyphs.Close, ControlGlyphs.Back, ControlGlyphs.Next, ControlGlyphs.Play, ControlGlyphs.Pause,
         ControlGlyphs.Skip, ControlGlyphs.Retry, ControlGlyphs.Swap, ControlGlyphs.Pointer, ControlGlyphs.Hand,
         ControlGlyphs.Plus, ControlGlyphs.Keys, ControlGlyphs.Swipe, ControlGlyphs.Exit,
-        Treasure.HeartWhite,
+        Treasure.HeartWhite, Ornaments.RibbonEnd,
     ];
 
     static readonly Action<Pen>[] Coloured =
     [
         Treasure.Coin, Treasure.Gem, Treasure.Heart, Treasure.Experience, Treasure.CoinPile, Treasure.GemPile, Treasure.Chest,
         Treasure.Trophy, Gear.Bullet, Gear.Grenade, Gear.Drone, Gear.Artillery, Gear.AirForce, Gear.BrokenPhone,
+        Treasure.FollowerBadge, Treasure.WatcherBadge,
     ];
 
     static readonly (string Power, Action<Pen> Drawing)[] Powers =
@@ -51,6 +52,7 @@ static class IconSet
         .. Brands.Select(brand => Picture.Square($"Icons/Brands/{brand.Method.Name}", Large, brand)),
         .. Signs.Select(sign =>
             Picture.Square($"Icons/Signs/{sign.Item}", Large, pen => Emblems.Sign(pen, sign.Drawing, sign.Colour))),
+        Picture.Square("Icons/Rays", 2 * Large, Ornaments.Rays),
         Picture.Square("Icons/Window", Large, Emblems.App),
     ];
 

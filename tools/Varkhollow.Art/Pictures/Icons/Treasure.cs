@@ -39,6 +39,16 @@ static class Treasure
         Lettering.Display.Write(pen, "XP", 0, 17, 48, 0x14400F);
     }
 
+    public static void FollowerBadge(Pen pen) => Badge(pen, Inks.Violet, SocialGlyphs.Followers);
+
+    public static void WatcherBadge(Pen pen) => Badge(pen, Inks.Pink, SocialGlyphs.Eye);
+
+    static void Badge(Pen pen, Colour colour, Action<Pen> glyph)
+    {
+        pen.Slab(Shape.Regular(6, 48), colour, 9);
+        pen.Put(glyph, 0, 0, 0.55f);
+    }
+
     public static void CoinPile(Pen pen)
     {
         foreach (var (x, foot, coins) in new[] { (2, 18, 7), (-27, 30, 5), (28, 32, 4) })

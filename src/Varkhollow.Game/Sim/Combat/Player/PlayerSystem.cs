@@ -34,7 +34,7 @@ public sealed class PlayerSystem(World world) : IEntitySystem
         powers.ArtilleryController(input.UseArtillery, deltaTime);
         powers.DamageWaveController(weapons.inReloading, deltaTime);
         powers.DeroneController(ref input.UseDerone, deltaTime);
-        // WIRE HUD_Manager.instance.reloading.isShowing = weapons.inReloading;
+        HUD_Manager.instance.reloading.isShowing = weapons.inReloading;
     }
 
     bool GameIsReady() => world.IsInGame();

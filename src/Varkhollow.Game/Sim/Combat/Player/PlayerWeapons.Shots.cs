@@ -30,8 +30,8 @@ sealed partial class PlayerWeapons
     public void DropGreande(bool isPressed)
     {
         ref GrenadeThrowerComponent thrower = ref world.OfPlayer<GrenadeThrowerComponent>();
-        // WIRE HUD_Manager.instance.grenadeButton.SetCounterValue(thrower.MaxGrenade);
-        // WIRE HUD_Manager.instance.grenadeButton.SetButtonInteractable(thrower.MaxGrenade > 0);
+        HUD_Manager.instance.grenadeButton.SetCounterValue(thrower.MaxGrenade);
+        HUD_Manager.instance.grenadeButton.SetButtonInteractable(thrower.MaxGrenade > 0);
         if (thrower.isDrop && thrower.MaxGrenade > 0)
         {
             (thrower.isDrop, thrower.MaxGrenade) = (false, thrower.MaxGrenade - 1);

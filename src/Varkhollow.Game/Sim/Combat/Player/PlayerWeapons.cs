@@ -25,10 +25,10 @@ sealed partial class PlayerWeapons(World world)
     public void reloading(float deltaTime)
     {
         ref GunParameters held = ref Held;
-        // WIRE HUD_Manager hud = HUD_Manager.instance;
-        // WIRE hud.ShowUIMagazineInfoTextValue(held.MaxMagazineCount);
-        // WIRE hud.ShowUIBulletInfoTextValue(held.BulletsLeft);
-        // WIRE hud.ShowBigGunAmmo(world.Gun(GunCategory.BigGun).BulletsLeft, world.Gun(GunCategory.BigGun).MaxMagazineCount);
+        HUD_Manager hud = HUD_Manager.instance;
+        hud.ShowUIMagazineInfoTextValue(held.MaxMagazineCount);
+        hud.ShowUIBulletInfoTextValue(held.BulletsLeft);
+        hud.ShowBigGunAmmo(world.Gun(GunCategory.BigGun).BulletsLeft, world.Gun(GunCategory.BigGun).MaxMagazineCount);
         if (!inReloading) return;
         if (held.MaxMagazineCount <= 0)
         {
@@ -36,13 +36,13 @@ sealed partial class PlayerWeapons(World world)
             return;
         }
 
-        // WIRE float left = NormalShootingTimer == 0 ? 0 : NormalShootingTimer / world.OfPlayer<PlayerShootingReloading>().reloadSpeed;
-        // WIRE hud.ShowUIBulletInfoSliderValue(MathF.Abs(1 - left));
+        float left = NormalShootingTimer == 0 ? 0 : NormalShootingTimer / world.OfPlayer<PlayerShootingReloading>().reloadSpeed;
+        hud.ShowUIBulletInfoSliderValue(MathF.Abs(1 - left));
         if ((NormalShootingTimer -= deltaTime) > 0) return;
 
         (held.currentBulletShoot, held.MaxMagazineCount) = (0, held.MaxMagazineCount - 1);
-        // WIRE hud.ShowUIMagazineInfoTextValue(held.MaxMagazineCount);
-        // WIRE hud.ShowUIBulletInfoSliderValue(0);
+        hud.ShowUIMagazineInfoTextValue(held.MaxMagazineCount);
+        hud.ShowUIBulletInfoSliderValue(0);
         (inReloading, NormalShootingTimer) = (false, Weapon.fireRate);
     }
 

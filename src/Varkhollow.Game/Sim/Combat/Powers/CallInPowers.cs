@@ -72,5 +72,5 @@ sealed partial class CallInPowers(World world)
         world.Deferred.Set(drone, new DestroyComponent(power.LifeTime) { destoryEffect = DestoryEffectType.smallExpelosion });
     }
 
-    static void ShowCharge(PowerType power, float charge) => _ = 0; // WIRE HUD_Manager.instance.force.SetFillValue(power, charge);
+    static void ShowCharge(PowerType power, float charge) => HUD_Manager.instance.force.SetFillValue(power, charge);
 }

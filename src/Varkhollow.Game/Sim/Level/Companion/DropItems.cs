@@ -40,7 +40,7 @@ public sealed class DropItems
 
         protected override Component? Dropped => item;
         protected override Vector3 PlayerPosition => PlayerManager.instance.Owner.Position;
-        // WIRE protected override bool MustWait => TutorialManager.Instance.NowIsShoing();
+        protected override bool MustWait => TutorialManager.Instance.NowIsShoing();
 
         public void Init(Template<AmmoBoxController> ammoBox)
         {

@@ -14,7 +14,7 @@ public sealed class LevelContoller : Component
 
     public void UpdateResueSignValue(float health, int dangerRate, bool PlayerIsNear, Vector3 NearestZombie)
     {
-        // WIRE playerWorldItems.worldItem.signeObject?.UpdateResue(health, dangerRate);
+        playerWorldItems.worldItem.signeObject?.UpdateResue(health, dangerRate);
         playerWorldItems.worldItem.humanResue?.UpdateState(health, dangerRate, PlayerIsNear, NearestZombie);
     }
 

@@ -15,7 +15,7 @@ public sealed class PlayerWorldItems
         public PlayerWorldItemType playerWorldItemType { get; private set; }
         public SceneObject? ItemObject { get; private set; }
         public HumanResueController? humanResue { get; private set; }
-        // WIRE public ItemSignController? signeObject { get; private set; }
+        public ItemSignController? signeObject { get; private set; }
 
         public void CreateItem(Vector3 Position, PlayerWorldItemType worldItemType)
         {
@@ -24,15 +24,21 @@ public sealed class PlayerWorldItems
             if (ItemObject is null) return;
 
             humanResue = ItemObject.Find<HumanResueController>();
-            // WIRE var signs = HUD_Manager.instance.worldSignItems;
-            // WIRE signeObject = (worldItemType switch { PlayerWorldItemType.boss => signs.GetHuntSignItem, PlayerWorldItemType.GhatherItem => signs.GetGatherSignItem, _ => signs.GetResueSignItem }).Create();
-            // WIRE signeObject.Init(ItemObject);
+            HUD_Manager.WorldSignItems signs = HUD_Manager.instance.worldSignItems;
+            Template<ItemSignController> sign = worldItemType switch
+            {
+                PlayerWorldItemType.boss => signs.GetHuntSignItem,
+                PlayerWorldItemType.GhatherItem => signs.GetGatherSignItem,
+                _ => signs.GetResueSignItem,
+            };
+            signeObject = sign.Create();
+            signeObject.Init(ItemObject);
         }
 
         public void Clear()
         {
             ItemObject?.Destroy();
-            // WIRE signeObject?.Owner.Destroy();
+            signeObject?.Owner.Destroy();
         }
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class LevelControllerSystem
         LiveManager.instance.OnReciveKillReward();
         world.Deferred.Destroy(gem);
         if (!AddScore(1)) return;
-        // WIRE UIManager.Instance.ShowMenuInGameUpgradePower(true);
+        UIManager.Instance.ShowMenuInGameUpgradePower(true);
     }
 
     /// <summary>Adds to the bar, and says whether that filled it.</summary>
@@ -59,7 +59,7 @@ public sealed partial class LevelControllerSystem
 
     void ShowScore()
     {
-        // WIRE HUD_Manager.instance.sliderReward.SetSliderMaxValue(Level.targetScore);
-        // WIRE HUD_Manager.instance.sliderReward.SetSliderValue(currentScore, currentScore == 0 ? 0 : 100f * currentScore / Level.targetScore);
+        HUD_Manager.instance.sliderReward.SetSliderMaxValue(Level.targetScore);
+        HUD_Manager.instance.sliderReward.SetSliderValue(currentScore, currentScore == 0 ? 0 : 100f * currentScore / Level.targetScore);
     }
 }

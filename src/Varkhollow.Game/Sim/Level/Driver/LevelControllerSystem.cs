@@ -65,7 +65,7 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
         if (level.levelMissiom == LevelMissiom.Hunt && taskIsDone) CheckHuntWin(level.GameTimer);
 
         if (lastMinuteTime == 0) lastMinuteTime = level.MaxTime / Minute - 1;
-        // WIRE if (level.GameTimer is > CountDownFrom - 1 and <= CountDownFrom || Input.DeveloperKeys.IsHeld(Key.C)) HUD_Manager.instance.RunCountDown();
+        if (level.GameTimer is > CountDownFrom - 1 and <= CountDownFrom || Input.DeveloperKeys.IsHeld(Key.C)) HUD_Manager.instance.RunCountDown();
 
         level.GameTimer -= deltaTime;
         if (level.GameTimer <= 0)
@@ -75,9 +75,9 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
             GameManager.Instance.SetGameState(taskIsDone || !needsTask ? GameState.Win : GameState.Lose);
         }
 
-        // WIRE HUD_Manager.instance.ShowTimer(level.GameTimer);
-        // WIRE HUD_Manager.instance.showEnergy(level.GameTimer, level.MaxTime);
-        // WIRE HUD_Manager.instance.ShowMissionStatus(level.GameTimer);
+        HUD_Manager.instance.ShowTimer(level.GameTimer);
+        HUD_Manager.instance.showEnergy(level.GameTimer, level.MaxTime);
+        HUD_Manager.instance.ShowMissionStatus(level.GameTimer);
     }
 
     /// <summary>Leaves the player a few seconds to watch the boss fall.</summary>
@@ -140,6 +140,6 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
     void CalcAllEnemies()
     {
         Level.countActiveEnemieInScene = LiveZombies.Count;
-        // WIRE HUD_Manager.instance.ShowCountEnemies(Level.countActiveEnemieInScene);
+        HUD_Manager.instance.ShowCountEnemies(Level.countActiveEnemieInScene);
     }
 }

@@ -13,7 +13,7 @@ public sealed class AmmoBoxController : Component
     public required ModelRenderer IconMeshRenderer;
     public Sprite[] IconTextures = [];
 
-    // WIRE ItemSignController? SignObject;
+    ItemSignController? SignObject;
     Template<WeaponController>? Prefab;
     Material icon = null!;
     bool InReciveProces;
@@ -30,8 +30,8 @@ public sealed class AmmoBoxController : Component
             if (Prefab.Authored.doubleGun) ShowWeapon(Prefab, SecondGunOffset);
         }
 
-        // WIRE SignObject = HUD_Manager.instance.worldSignItems.GetpickupSignItem.Create();
-        // WIRE SignObject.Init(Owner);
+        SignObject = HUD_Manager.instance.worldSignItems.GetpickupSignItem.Create();
+        SignObject.Init(Owner);
         if (GunTexture is not null) icon.Textures[IconTexture] = GunTexture;
     }
 
@@ -39,7 +39,7 @@ public sealed class AmmoBoxController : Component
 
     public void Clear()
     {
-        // WIRE SignObject?.Owner.Destroy();
+        SignObject?.Owner.Destroy();
         Owner.Destroy();
     }
 
@@ -81,7 +81,7 @@ public sealed class AmmoBoxController : Component
 
         if (Prefab is not null) PlayerManager.instance.PickupWeapon(Prefab);
         else PlayerManager.instance.PickupAmmou();
-        // WIRE HUD_Manager.instance.pickupItems.Run();
+        HUD_Manager.instance.pickupItems.Run();
         Entities.Destroy(Entities.OfLevel<DropBoxComponent>().Drop.entity);
         Clear();
     }

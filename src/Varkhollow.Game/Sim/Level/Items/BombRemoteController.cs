@@ -6,11 +6,11 @@ public sealed class BombRemoteController : Component
     const string Emission = "_EmissionColor";
     const float Reach = 2, Fuse = 2;
 
-    // WIRE public required Template<ItemSignController> ItemSignPrefab;
+    public required Template<ItemSignController> ItemSignPrefab;
     public required ModelRenderer meshRenderer;
     public Color orginalColor, activeColor;
 
-    // WIRE ItemSignController? SignObject;
+    ItemSignController? SignObject;
     Action? explosionAction;
     Material instanceMaterial = null!;
     Routine? fuse;
@@ -20,14 +20,14 @@ public sealed class BombRemoteController : Component
     public void Clear()
     {
         fuse?.Stop();
-        // WIRE SignObject?.Owner.Destroy();
+        SignObject?.Owner.Destroy();
         Owner.Destroy();
     }
 
     protected override void OnStart()
     {
-        // WIRE SignObject = ItemSignPrefab.Create();
-        // WIRE SignObject.Init(Owner);
+        SignObject = ItemSignPrefab.Create();
+        SignObject.Init(Owner);
         instanceMaterial = meshRenderer.OwnMaterial();
         instanceMaterial.Colors[Emission] = orginalColor;
     }

@@ -3,13 +3,13 @@ namespace Varkhollow.Game;
 /// <summary>A dropped bomb. Standing near it arms it, bit by bit, and once it is armed the horde comes for it.</summary>
 public sealed class DropBombController : Component
 {
-    // WIRE public required Template<ItemSignController> ItemSignPrefab;
+    public required Template<ItemSignController> ItemSignPrefab;
     public required Material lightMaterial;
     public required SceneObject VisualObject;
     public float ActiveSpeed = 2, ActiveAt = 20, MinDistanceForActive = 5;
     public string ActiveLightValue = "_ActiveValue";
 
-    // WIRE ItemSignController? SignObject;
+    ItemSignController? SignObject;
     Action? activeAction;
 
     public bool isActive { get; private set; }
@@ -28,15 +28,15 @@ public sealed class DropBombController : Component
     public void Clear()
     {
         if (!Entities.Level.IsNull) Entities.Destroy(Entities.OfLevel<DropBombComponent>().Drop.entity);
-        // WIRE SignObject?.Owner.Destroy();
+        SignObject?.Owner.Destroy();
         Owner.Destroy();
     }
 
     protected override void OnStart()
     {
         lightMaterial.Numbers[ActiveLightValue] = 0;
-        // WIRE SignObject = ItemSignPrefab.Create();
-        // WIRE SignObject.Init(Owner);
+        SignObject = ItemSignPrefab.Create();
+        SignObject.Init(Owner);
     }
 
     protected override void OnUpdate()
@@ -44,10 +44,10 @@ public sealed class DropBombController : Component
         if (isActive || Vector3.Distance(PlayerManager.instance.GetPlayerControllerPosition, Owner.Position) > MinDistanceForActive) return;
 
         ActiveValue += Clock.Delta * ActiveSpeed;
-        // WIRE SignObject?.UpdateBomb(ActiveValue / ActiveAt * 100);
+        SignObject?.UpdateBomb(ActiveValue / ActiveAt * 100);
         if (ActiveValue < ActiveAt) return;
 
-        // WIRE SignObject?.Owner.Destroy();
+        SignObject?.Owner.Destroy();
         SetArmed(true);
         lightMaterial.Numbers[ActiveLightValue] = 1;
         activeAction?.Invoke();

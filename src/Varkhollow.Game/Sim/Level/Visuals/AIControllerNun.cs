@@ -3,7 +3,7 @@ namespace Varkhollow.Game;
 /// <summary>The visual of a summoner of the Choir. Her clips raise the scream, and her death is the task of a hunt.</summary>
 public sealed class AIControllerNun : MonoAIControllerRefrence
 {
-    // WIRE public required Template<ItemSignController> SignControllerPrfab;
+    public required Template<ItemSignController> SignControllerPrfab;
 
     public override void SetDie()
     {
@@ -25,7 +25,7 @@ public sealed class AIControllerNun : MonoAIControllerRefrence
 
     protected override void OnStart()
     {
-        // WIRE SignControllerPrfab.Create().Init(Owner);
+        SignControllerPrfab.Create().Init(Owner);
         Init();
     }
 }

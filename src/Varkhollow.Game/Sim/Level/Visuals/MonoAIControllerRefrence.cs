@@ -16,7 +16,7 @@ public class MonoAIControllerRefrence : Component
     /// <summary>How many walks there are to choose from.</summary>
     public int maxMoveIndex;
 
-    // WIRE ItemSignController? signController;
+    ItemSignController? signController;
 
     public virtual void Init()
     {
@@ -44,9 +44,13 @@ public class MonoAIControllerRefrence : Component
 
     public virtual void Clear() => thisTransfom.Destroy();
 
-    // WIRE public void SetSignController(ItemSignController signController) { this.signController = signController; Log.Info("SetSignController"); }
+    public void SetSignController(ItemSignController signController)
+    {
+        this.signController = signController;
+        Log.Info("SetSignController");
+    }
 
-    public void ShowHealth(float value) => _ = value; // WIRE signController?.SetFillValue(value);
+    public void ShowHealth(float value) => signController?.SetFillValue(value);
 
     static IEnumerable<Wait> Dissover(Material material)
     {

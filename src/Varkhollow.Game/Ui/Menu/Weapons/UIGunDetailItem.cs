@@ -36,13 +36,16 @@ public sealed class UIGunDetailItem : Component
 
         ShowWeapon();
         BindButtons();
-        // WIRE if (index == UIMenuWeapon.TutorialWeapon) TutorialManager.Instance.MenusTutorials.AddNewWeaponDetailItem(BtnBuy, 0, OnBuyItem);
-        // WIRE if (index == UIMenuWeapon.TutorialWeapon) TutorialManager.Instance.MenusTutorials.AddNewWeaponDetailItem(BtnFollow, 1, OnFollowItem);
+        if (index != UIMenuWeapon.TutorialWeapon) return;
+
+        Tutorial tutorial = TutorialManager.Instance.MenusTutorials;
+        tutorial.AddNewWeaponDetailItem(BtnBuy, DescriptionIndex: 0, OnBuyItem);
+        tutorial.AddNewWeaponDetailItem(BtnFollow, DescriptionIndex: 1, OnFollowItem);
     }
 
     public void OnBuyItem()
     {
-        bool isTutorial = false; // WIRE TutorialManager.Instance.MenusTutorials.NowIsShow
+        bool isTutorial = TutorialManager.Instance.MenusTutorials.NowIsShow;
         if (GameManager.Instance.tests.AllItemsIsFree || isTutorial) buyAction();
         else UiHelper.Instance.ShowPopUpBuyGameItem(Weapons.GetWeaponName(index), Price, buyAction);
     }
@@ -58,7 +61,7 @@ public sealed class UIGunDetailItem : Component
         if (!IsOwned) return;
 
         Weapons.SelectWeapon(index);
-        // WIRE TutorialManager.Instance.SaveWeaponMenuTutorialPass();
+        TutorialManager.Instance.SaveWeaponMenuTutorialPass();
         SetFollowText(true);
         BtnFollow.Interactable = false;
     }

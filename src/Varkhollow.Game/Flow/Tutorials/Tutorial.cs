@@ -1,0 +1,102 @@
+namespace Varkhollow.Game;
+
+/// <summary>A sequence of steps: those that were authored, then those that pages add for buttons made at run time.</summary>
+public sealed partial class Tutorial
+{
+    const float AddedLifeTime = 15, DroneDelay = 5;
+    const float UpgradeTextY = -110, WeaponTextY = -219, DroneTextY = 150;
+
+    public List<Item> items = [];
+
+    /// <summary>The texts of the added steps.</summary>
+    public List<TittleAndDescription> listAddDescriptions = [];
+
+    readonly List<Item> addedItems = [];
+    Routine? routine;
+    int currentTutorialsDone;
+
+    public bool NowIsShow { get; private set; }
+    public bool IsFinish { get; private set; } = true;
+
+    public void StartShow(Action? endAction = null)
+    {
+        if (!IsFinish || !GameManager.Instance.tests.CanShowTutorial) return;
+
+        DropOrphans();
+        IsFinish = false;
+        foreach (Item item in items) item.Prepare();
+        routine = TutorialManager.Instance.Run(ShowSteps(endAction));
+    }
+
+    /// <summary>Ends the sequence early. It counts as finished, and its steps are due again the next time.</summary>
+    public void Stop()
+    {
+        if (!IsFinish)
+        {
+            routine?.Stop();
+            for (int i = 0; i < items.Count; i++)
+                if (i <= currentTutorialsDone) items[i].Stop();
+                else items[i].Restore();
+            (IsFinish, NowIsShow) = (true, false);
+        }
+        items.RemoveAll(addedItems.Contains);
+        addedItems.Clear();
+    }
+
+    public void AddUpgradePowerItem(Button button, int DescriptionIndex, Action? callback) =>
+        Add(button, listAddDescriptions[DescriptionIndex], UpgradeTextY, callback);
+
+    public void AddNewWeaponDetailItem(Button button, int DescriptionIndex, Action? callback) =>
+        Add(button, listAddDescriptions[DescriptionIndex], WeaponTextY, callback);
+
+    public void AddDeronItem(Button button, Action? callback)
+    {
+        Item item = Add(button, TutorialManager.Instance.deronBttonDescription, DroneTextY, callback);
+        (item.delayForShow, item.IsForce) = (DroneDelay, true);
+    }
+
+    Item Add(Button button, TittleAndDescription text, float textBoxYPos, Action? callback)
+    {
+        if (IsFinish) DropOrphans();
+        var item = new Item
+        {
+            name = button.Owner.Name,
+            tittleAndDescription = text,
+            endAction = TutorialEndAction.ClickButton,
+            textBoxYPos = textBoxYPos,
+            itemObject = button.Owner,
+            lifeTimeShow = AddedLifeTime,
+            endCallBack = callback,
+        };
+        items.Add(item);
+        addedItems.Add(item);
+        return item;
+    }
+
+    void DropOrphans()
+    {
+        items.RemoveAll(item => item.IsOrphan);
+        addedItems.RemoveAll(item => item.IsOrphan);
+    }
+
+    IEnumerable<Wait> ShowSteps(Action? endAction)
+    {
+        for (currentTutorialsDone = 0; currentTutorialsDone < items.Count; currentTutorialsDone++)
+        {
+            Item item = items[currentTutorialsDone];
+            float deadline = Clock.Now + item.lifeTimeShow;
+            if (!item.IsOrphan) yield return Wait.Seconds(item.delayForShow);
+            if (item.IsOrphan) continue;
+
+            item.Show();
+            NowIsShow = true;
+            yield return Wait.While(() => Clock.Now < deadline && !item.isDone && !item.IsOrphan);
+
+            item.EndShow(haveEndAction: endAction is not null);
+            NowIsShow = false;
+            UiHelper.Instance.HideMessage();
+        }
+        endAction?.Invoke();
+        IsFinish = true;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Varkhollow.Game;
+
+/// <summary>The sign of something to reach or to guard: over it while it is in view, and pointing the way while it is not.</summary>
+public sealed partial class ItemSignController : Component
+{
+    const float OrginalFlashSpeed = 0.5f, OrginalBlendPower = 0.1f, AlarmedFlashSpeed = 4, AlarmedBlendPower = 1;
+    const float TutorialDelay = 1, ResueTutorialDelay = 5, AlarmFrom = 5, WorstDanger = 10, Percent = 0.01f;
+
+    public PlayerWorldItemType signType;
+    public required Shape fillImage;
+    public required Label TextDistance;
+
+    /// <summary>A wash over the icon, which pulses by the two values below.</summary>
+    public required Shape flash;
+
+    float flashSpeed = OrginalFlashSpeed, BlendPower = OrginalBlendPower, flashTime;
+
+    public SceneObject? Target { get; private set; }
+
+    public void Init(SceneObject Target)
+    {
+        this.Target = Target;
+        Owner.Position = Target.Position.AtHeight(isRenderHeight);
+        After(signType == PlayerWorldItemType.ResueItem ? ResueTutorialDelay : TutorialDelay, InvokeShowTutorial);
+        if (signType == PlayerWorldItemType.boss) Target.Find<MonoAIControllerRefrence>()?.SetSignController(this);
+    }
+
+    public void InvokeShowTutorial()
+    {
+        PupUpTutorialEvent popups = TutorialManager.Instance.pupUpTutorialEvent;
+        switch (signType)
+        {
+            case PlayerWorldItemType.DropBox: popups.ShowDropBoxTutorial(); break;
+            case PlayerWorldItemType.ResueItem: popups.ShowResueIconTutorial(); break;
+            case PlayerWorldItemType.boss: popups.ShowBossIconTutorial(); break;
+            case PlayerWorldItemType.Bomb: popups.ShowDropBombTutorial(); break;
+            case PlayerWorldItemType.Remote: popups.ShowRemotIconTutorial(); break;
+        }
+    }
+
+    public void SetFillValue(float value)
+    {
+        Log.Info("Set Fill value ");
+        fillImage.Fill = value * Percent;
+    }
+
+    public void UpdateBomb(float activeValue) => fillImage.Fill = activeValue * Percent;
+
+    /// <summary>Shows the hostage's health, and the danger from <paramref name="valueB"/> zombies that are near.</summary>
+    public void UpdateResue(float Health, float valueB)
+    {
+        fillImage.Fill = Health / 100;
+        if (fillImage.Fill is > 0 and < 1) TutorialManager.Instance.pupUpTutorialEvent.ShowRescueHealtbarTutorial();
+        if (signType != PlayerWorldItemType.ResueItem) return;
+
+        if (valueB >= AlarmFrom && GameManager.Instance.gameState == GameState.InGame)
+            AudioManager.Instance.PlayResueAlarm(Vector3.Zero, speed: 1, loop: true, randomSpeed: true, priority: 128);
+        else AudioManager.Instance.StopResueAlarm();
+
+        float danger = Maths.Clamp01(valueB / WorstDanger);
+        flashSpeed = float.Lerp(OrginalFlashSpeed, AlarmedFlashSpeed, danger);
+        BlendPower = float.Lerp(OrginalBlendPower, AlarmedBlendPower, danger);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!Target.Exists())
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        flashTime += flashSpeed * Clock.Delta;
+        flash.Alpha = BlendPower * Maths.Triangle(2 * flashTime);
+        if (Camera.Main is { } camera) Move(Target, PlayerManager.instance.Owner.Position, camera);
+    }
+}

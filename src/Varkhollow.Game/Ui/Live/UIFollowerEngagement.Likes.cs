@@ -1,0 +1,34 @@
+namespace Varkhollow.Game;
+
+public sealed partial class UIFollowerEngagement
+{
+    /// <summary>The hearts that viewers send. One that has finished flies again before another is made.</summary>
+    public sealed class Likes
+    {
+        public required Template<UILikeItem> likeItemPrefab;
+        public required SceneObject SpawnPosition, likeRoot;
+        public int MaxLikeCapacity = 50;
+
+        readonly List<UILikeItem> items = [];
+
+        public void PlayLike(int maxLike)
+        {
+            int flying = 0;
+            UILikeItem? heart = null;
+            foreach (UILikeItem item in items)
+                if (item.EndWork) heart ??= item;
+                else flying++;
+            if (flying >= maxLike || (heart is null && items.Count >= MaxLikeCapacity)) return;
+
+            if (heart is null) items.Add(heart = likeItemPrefab.Create(likeRoot));
+            heart.Owner.Position = SpawnPosition.Position;
+            heart.Init();
+        }
+
+        public void Clear()
+        {
+            foreach (UILikeItem item in items) item.Owner.Destroy();
+            items.Clear();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+namespace Varkhollow.Game;
+
+/// <summary>The page at a level's end. It counts up a win's rewards, or offers one continue after a defeat; it grants nothing.</summary>
+public sealed partial class UIEndGameMenu : UIMonoBehavior
+{
+    const string WinTittle = "Mission Complate", LoseTittle = "Mission Faile";
+    const int timeActiveMainToMenu = 10;
+    const float speedFactor = 0.6f, RowPause = 1;
+
+    public required item WinType, LoseType;
+    public required Label txtState, txtTimer;
+    public required Shape fillTimerImage;
+    public required SceneObject loseTimerRoot, Contents;
+    public required Template<UIWinItemCurrncy> itemCurrncyPrefab;
+
+    public override void Show(bool value)
+    {
+        base.Show(value);
+        StopRoutines();
+        new Clear().ClearChilds(Contents);
+        if (!value) return;
+
+        bool won = GameManager.Instance.LevelIsWon;
+        txtState.Text = won ? WinTittle : LoseTittle;
+        UITextLanguage.Instance.TranslateAll(Root);
+        WinType.Show(won);
+        LoseType.Show(!won);
+        ShowClock(timeActiveMainToMenu);
+        Run(won ? CountRewards() : OfferContinue());
+    }
+
+    protected override void OnStart()
+    {
+        WinType.Bind(CloseAction: () => Show(false));
+        LoseType.Bind(CloseAction: () => Show(false));
+    }
+
+    static int Reward(UIWinItemCurrncy.Type kind) => kind switch
+    {
+        UIWinItemCurrncy.Type.XP => DatabaseManager.Instance.skill.CalculateXPInThisLevel,
+        UIWinItemCurrncy.Type.Coins => DatabaseManager.Instance.skill.CalculateLevelCoinReward,
+        UIWinItemCurrncy.Type.Followers => LiveManager.instance.GetAllNewFollowers,
+        _ => LiveManager.instance.GetMaximumUserInLive,
+    };
+
+    IEnumerable<Wait> CountRewards()
+    {
+        AudioManager.Instance.PlayGoodJobDialog(Vector3.Zero, speed: 1, loop: false, randomSpeed: false, priority: 128);
+        UIWinItemCurrncy.Type[] rows =
+            [UIWinItemCurrncy.Type.XP, UIWinItemCurrncy.Type.Coins, UIWinItemCurrncy.Type.Followers, UIWinItemCurrncy.Type.LiveWacher];
+        foreach (UIWinItemCurrncy.Type kind in rows)
+        {
+            yield return Wait.Seconds(RowPause);
+            AudioManager.Instance.PlayWhooshMetal(speed: 1, loop: false, priority: 128);
+            UIWinItemCurrncy row = itemCurrncyPrefab.Create(Contents);
+            int target = Reward(kind);
+            for (float shown = 0; shown != target; shown = Maths.MoveTowards(shown, target, Clock.Delta * speedFactor * target))
+            {
+                row.Init(kind, (int)shown);
+                yield return Wait.NextFrame;
+            }
+            row.Init(kind, target);
+        }
+        item.Offer(WinType.btnBackToMainMenu, WinType.btnMultiplayAD, WinType.btnNextLevel);
+    }
+
+    IEnumerable<Wait> OfferContinue()
+    {
+        AudioManager.Instance.PlayMissionFailedDialog(Vector3.Zero, speed: 1, loop: false, randomSpeed: false, priority: 128);
+        loseTimerRoot.Active = GameManager.Instance.CanShowContinueByAd;
+        if (loseTimerRoot.Active)
+        {
+            item.Offer(LoseType.btnContinue);
+            for (int timer = timeActiveMainToMenu - 1; timer >= 0; timer--)
+            {
+                yield return Wait.Seconds(1);
+                ShowClock(timer);
+            }
+        }
+        item.Offer(LoseType.btnBackToMainMenu);
+    }
+
+    void ShowClock(int timer) => (txtTimer.Text, fillTimerImage.Fill) = (timer.ToString(), (float)timer / timeActiveMainToMenu);
+}

@@ -1,0 +1,132 @@
+namespace Varkhollow.Game.Tests;
+
+public class HudTests
+{
+    static HUD_Manager Hud => HUD_Manager.instance;
+
+    [Fact]
+    public void The_stream_counts_down_from_three_before_the_hud_fades_in()
+    {
+        using var game = HeadlessGame.InMenu().StartLevel(1);
+        Assert.Equal(("3", 0f), (game.TextOf("GoingLive/Number"), Hud.canvasGroup.Alpha));
+        Assert.Equal("1", game.Step(seconds: 2.5f).TextOf("GoingLive/Number"));
+
+        game.Step(seconds: 1.5f);
+
+        Assert.False(game.Shows("GoingLive"));
+        Assert.Equal(1, Hud.canvasGroup.Alpha);
+        Assert.Equal(DatabaseManager.Instance.level.GetSelectedLevelDescripton(), game.TextOf("Mission/Status"));
+    }
+
+    [Fact]
+    public void The_mouse_alone_moves_throws_swaps_and_pauses()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        (Vector3 start, GunType gun, string grenades) = (game.PlayerPosition, game.GunInHand, game.TextOf("Grenade/Value"));
+
+        Vector2 stick = game.MiddleOf(game.Shown("Stick"));
+        game.Drag(stick, stick - new Vector2(60, 0), release: false).Step(seconds: 0.5f).ClickAt(stick);
+        game.Click("Grenade").Step(seconds: 2).Click("ChangeGun").Step(seconds: 2).Click("PauseButton");
+
+        Assert.True(Vector3.Distance(start, game.PlayerPosition) > 1);
+        Assert.NotEqual(grenades, game.TextOf("Grenade/Value"));
+        Assert.NotEqual(gun, game.GunInHand);
+        Assert.Equal(GameState.Pause, game.State);
+    }
+
+    [Fact]
+    public void A_power_is_called_only_once_it_has_charged()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        game.Click("Powers/deron");
+        Assert.False(InputManager.Instance.UseDeronPower);
+
+        game.Await("Powers/deron/Ready").Click("Powers/deron").Step(seconds: 1);
+
+        Assert.Single(Stage.All<UIDeroneEnergy>());
+        Assert.False(game.Shows("Powers/deron/Ready") || InputManager.Instance.UseDeronPower);
+    }
+
+    [Fact]
+    public void Leaving_in_a_cooldown_or_the_last_seconds_leaves_neither_stuck()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        game.Level.GameTimer = 10;
+        game.Click("Grenade").Step(frames: 5);
+        Assert.Equal("10", game.TextOf("LastSeconds/Second"));
+
+        game.QuitToMenu().StartLevel(1).Step();
+
+        Assert.False(game.Shows("LastSeconds"));
+        Assert.True(game.Shown("Grenade").Get<Button>().Interactable);
+        Assert.Single(game.Shown("Powers").Children);
+        game.Level.GameTimer = 10;
+        Assert.True(game.Step(frames: 2).Shows("LastSeconds"));
+    }
+
+    [Fact]
+    public void Numbers_are_rounded_and_capped_for_reading()
+    {
+        using var game = HeadlessGame.InLevel(1);
+
+        Hud.health.SetHealthSlider(2, 3);
+        Hud.sliderReward.SetSliderValue(0, 62.5f);
+        Hud.ShowUIBulletInfoTextValue(10_000);
+        Hud.ShowUIMagazineInfoTextValue(1001);
+
+        Assert.Equal(["66.7%", "62%", "10000", "X∞"], ((string[])["HealthPercent", "ScorePercent", "Bullets", "Magazines"]).Select(game.TextOf));
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_allocates_nothing()
+    {
+        using var game = HeadlessGame.InLevel(2).GoLive();
+        GameManager.Instance.tests.ActiveTest = false;
+
+        long quietest = Enumerable.Range(0, 30).Min(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, quietest);
+    }
+
+    [Fact]
+    public void The_chat_keeps_five_rows_and_hearts_keep_to_their_cap()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        UIFollowerEngagement overlay = UIFollowerEngagement.Instance;
+
+        for (int i = 0; i < 12; i++)
+        {
+            overlay.comments.ShowNewComment(CommentType.Good);
+            overlay.likes.PlayLike(maxLike: 3);
+            game.Step();
+        }
+        Assert.Equal([0, 0.2f, 0.4f, 0.6f, 0.8f], game.Shown("Chat").Children.Select(row => row.Get<UiItemComment>().AlphaValue));
+
+        game.Step(seconds: 3);
+        overlay.likes.PlayLike(maxLike: 3);
+        Assert.Equal(3, Stage.All<UILikeItem>().Count);
+
+        game.QuitToMenu();
+        Assert.Equal((0, 0), (Stage.All<UILikeItem>().Count, Stage.All<UiItemComment>().Count));
+    }
+
+    [Fact]
+    public void A_sign_points_from_inside_the_screen_and_settles_over_its_target()
+    {
+        using var game = HeadlessGame.InLevel(2).Step(seconds: 3);
+        ItemSignController sign = Assert.Single(Stage.All<ItemSignController>());
+        Assert.True(sign.SpritePointer.Active);
+        Assert.True(Canvas.Placement.Contains(game.MiddleOf(sign.Owner)));
+
+        game.StandAt(sign.Target!.Position - new Vector3(3, 0, 0)).Step(seconds: 2);
+
+        Assert.False(sign.SpritePointer.Active);
+        Assert.Equal((sign.Target.Position.Flat(), "3M"), (sign.Owner.Position.Flat(), sign.TextDistance.Text));
+        Assert.Empty(game.QuitToMenu().Engine.Scene.All<ItemSignController>());
+    }
+}

@@ -1,0 +1,143 @@
+namespace Varkhollow.Game.Tests;
+
+public class TutorialTests
+{
+    static TutorialManager Tutorials => TutorialManager.Instance;
+    static int Coins => DatabaseManager.Instance.currency.CoinCurrency.CurrencyValue;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_level_holds_offers_back_until_the_drone_is_launched_by_a_click_or_by_itself(bool clicks)
+    {
+        using var game = InFirstLevel().OpenOffer();
+        Assert.False(game.Shows("UpgradePage") || game.Shows("Powers/deron"));
+
+        game.Await("Lifted/deron");
+        if (clicks) game.Click("Lifted/deron");
+        game.StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish).Step(seconds: 1);
+
+        Assert.InRange(Clock.Now, 25, 37);
+        Assert.Single(Stage.All<UIDeroneEnergy>());
+        Assert.True(game.CanReach(game.Shown("Powers/deron")));
+        Assert.True(game.OpenOffer().Shows("UpgradePage"));
+    }
+
+    [Theory]
+    [InlineData("MoveHint")]
+    [InlineData("Lifted/deron")]
+    public void A_defeat_in_the_middle_of_a_step_leaves_nothing_of_it_behind(string step)
+    {
+        using var game = InFirstLevel().Await(step).Hurt(1000);
+        Preferences.SetInt(PupUpTutorialEvent.healthbarTutorialKey, 0);
+        Assert.False(game.Shows(step) || Tutorials.NowIsShoing());
+
+        game.Click("Defeat/Continue").StepUntil(() => game.State == GameState.InGame).Step(seconds: 1);
+        Assert.True(game.CanReach(game.Shown("Powers/deron")));
+
+        game.Hurt(1000).Click("Defeat/Back").Step();
+        Assert.True(Tutorials.FirstLevelTutorials.IsFinish);
+        Assert.Single(Stage.All<UIForceButton>(), button => button == HUD_Manager.instance.force.showButton);
+        Assert.Empty(Tutorials.ForceContentRoot.Children);
+    }
+
+    [Fact]
+    public void The_upgrade_tutorial_grants_the_card_once_and_does_not_come_again()
+    {
+        using var game = AfterFirstLevelTutorial().OpenOffer();
+        PowerType taught = UIManager.Instance.InGameUpgradePower.SelectedUIPowerUpItem!.powerType;
+
+        ClickSpotlight(game, steps: 2);
+
+        Assert.Equal((1, GameState.InGame), (Pages.LevelOf(taught), game.State));
+        Assert.Equal(GameState.InGame, game.OpenOffer().Step(frames: 3).Click("UpgradePage/Select").State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_first_win_the_menus_walk_the_player_to_a_new_gun_and_the_next_level(bool ownsItAlready)
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.Weapon weapons = DatabaseManager.Instance.weapon;
+
+        // Browsing the feed leaves steps behind whose cards are gone by the time the tutorial runs.
+        game.Click("WeaponsTab").Click("TutorialTile").Click("HomeTab").StartLevel(1).SkipRun().RunOutOfTime().Await("NextLevel");
+        int left = Coins - weapons.GetPriceByIndex(UIMenuWeapon.TutorialWeapon);
+        if (ownsItAlready) weapons.PurcheGun(UIMenuWeapon.TutorialWeapon);
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        game.Click("NextLevel");
+        Tutorials.StartWeaponMenuTutorial();
+
+        ClickSpotlight(game, steps: 4);
+        Assert.Equal((left, true), (Coins, weapons.IsSelectedItem(UIMenuWeapon.TutorialWeapon)));
+
+        ClickSpotlight(game.Click("HomeTab"), steps: 3);
+        Assert.Equal((GameState.InGame, 1), (game.State, DatabaseManager.Instance.level.GetSelectedLevelIndex));
+        Assert.True(Preferences.HasKey(TutorialManager.menuMissionTutorialKey));
+    }
+
+    [Fact]
+    public void A_menu_step_that_times_out_leaves_the_screen_usable()
+    {
+        using var game = HeadlessGame.InMenu();
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        DatabaseManager.Instance.level.SetDoneLevel();
+        DatabaseManager.Instance.currency.CoinCurrency.addValue(1000);
+        Tutorials.StartWeaponMenuTutorial();
+
+        ClickSpotlight(game, steps: 2).StepUntil(() => Tutorials.MenusTutorials.IsFinish, withinSeconds: 31).Step();
+
+        Assert.Empty(Tutorials.Root.Children);
+        Assert.False(Tutorials.BG.Active);
+    }
+
+    [Fact]
+    public void The_health_popup_waits_for_the_first_levels_steps_and_comes_only_once()
+    {
+        using var game = InFirstLevel().Await("MoveHint").Hurt(1);
+        Assert.Equal(GameState.InGame, game.State);
+
+        game.StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish).Hurt(1);
+        Assert.Contains(Tutorials.pupUpTutorialEvent.healthbar.tittleAndDescription.GetDescription(), game.ShownTexts);
+
+        Assert.Equal(GameState.InGame, game.Click("Ok").Hurt(1).State);
+    }
+
+    [Theory]
+    [InlineData(2, PupUpTutorialEvent.ResueIconTutorialKey)]
+    [InlineData(3, PupUpTutorialEvent.dropBombTutorialKey)]
+    [InlineData(4, PupUpTutorialEvent.BossIconTutorialKey)]
+    public void A_missions_sign_is_explained_when_it_first_appears(int level, string key)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        Preferences.SetInt(PupUpTutorialEvent.dropBoxTutorialKey, 0);
+        Preferences.SetInt(PupUpTutorialEvent.healthbarTutorialKey, 0);
+
+        game.HoldFire().StepUntil(() => Preferences.HasKey(key), withinSeconds: 120);
+
+        Assert.Equal(GameState.Pause, game.State);
+        Assert.Equal(GameState.InGame, game.Click("Ok").State);
+    }
+
+    static HeadlessGame InFirstLevel()
+    {
+        HeadlessGame game = HeadlessGame.InMenu();
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        Preferences.SetInt(PupUpTutorialEvent.dropBoxTutorialKey, 0);
+        return game.StartLevel(1).SkipRun();
+    }
+
+    static HeadlessGame AfterFirstLevelTutorial() => InFirstLevel().StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish, withinSeconds: 40);
+
+    static HeadlessGame ClickSpotlight(HeadlessGame game, int steps)
+    {
+        for (int step = 0; step < steps; step++)
+        {
+            game.StepUntil(() => Tutorials.BG.Active, withinSeconds: 1);
+            game.ClickAt(game.MiddleOf(Tutorials.Root.Children.Single()));
+        }
+        return game.Step(frames: 3);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Varkhollow.Game.Tests;
+
+public class UpgradeOfferTests
+{
+    static UIPowerUpItem[] Cards => [.. Stage.All<UIPowerUpItem>().Where(card => card.Owner.IsShown)];
+
+    [Fact]
+    public void The_first_gem_pauses_play_until_the_chosen_card_is_taken()
+    {
+        using var game = HeadlessGame.InLevel(1, offers: true);
+        game.Kill(game.SpawnZombie(distance: 1)).Await("UpgradePage");
+        Assert.Equal(GameState.Pause, game.State);
+        UIPowerUpItem other = Cards.First(card => !card.SelectedThisImage.Active);
+
+        game.Click(other.Owner);
+        Assert.Same(other, Assert.Single(Cards, card => card.SelectedThisImage.Active));
+        game.Click("UpgradePage/Select");
+
+        Assert.Equal((GameState.InGame, 1), (game.State, Pages.LevelOf(other.powerType)));
+        Assert.False(game.Shows("UpgradePage"));
+    }
+
+    [Fact]
+    public void Spare_cards_are_hidden_as_the_upgrades_run_out_and_then_play_goes_on()
+    {
+        using var game = HeadlessGame.InLevel(1, offers: true);
+        HashSet<int> cardCounts = [];
+
+        for (int offer = 0; offer < 100; offer++)
+        {
+            if (!game.OpenOffer().Shows("UpgradePage")) continue;
+            cardCounts.Add(Cards.Length);
+            game.Click(Cards[^1].Owner).Click("UpgradePage/Select");
+        }
+
+        Assert.Equal([1, 2, 3], cardCounts.Order());
+        Assert.Equal(GameState.InGame, game.State);
+        Assert.All(Enum.GetValues<PowerType>().Except([PowerType.deron]), upgrade => Assert.InRange(Pages.LevelOf(upgrade), 0, 3));
+    }
+
+    [Fact]
+    public void A_popup_that_closes_over_the_offer_leaves_play_paused()
+    {
+        using var game = HeadlessGame.InLevel(1, offers: true).OpenOffer();
+        UiHelper.Instance.ShowCustomPopUp("Hello", null, 0);
+
+        game.Step().Click("Ok");
+        Assert.Equal((GameState.Pause, 0f), (game.State, Clock.Scale));
+
+        game.Click("UpgradePage/Select");
+        Assert.Equal((GameState.InGame, 1f), (game.State, Clock.Scale));
+    }
+
+    [Fact]
+    public void No_offer_opens_over_a_result()
+    {
+        using var game = HeadlessGame.InLevel(1, offers: true).Hurt(1000).OpenOffer();
+
+        Assert.False(game.Shows("UpgradePage"));
+        Assert.Equal(GameState.Lose, game.State);
+    }
+}
