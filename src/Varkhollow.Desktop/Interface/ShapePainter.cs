@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Varkhollow.Desktop;
+
+/// <summary>Turns panels and pictures into quads.</summary>
+sealed class ShapePainter(GL gl, QuadBatch batch, TextureCache textures) : IDisposable
+{
+    const float BarWidth = 6, BarInset = 14;
+
+    readonly VideoTextures videos = new(gl);
+
+    public void Paint(Panel panel, Placement place, Tone tone)
+    {
+        if (panel.Fill <= 0) return;
+
+        // A bar keeps its rounded ends as it empties, so the box itself shrinks.
+        (Vector2 from, Vector2 to) = FilledPart(panel, place.Size);
+        place = place.Part((from + to) / 2, to - from);
+        if (panel.Shadow.A > 0) PaintShadow(panel, place, tone);
+
+        Color border = tone.Hovered ? panel.HoverBorder ?? panel.Border : panel.Border;
+        if (panel.Color.A + (panel.Shade?.A ?? 0) + border.A == 0) return;
+
+        bool rounded = panel.Corner > 0 || border.A > 0 || panel.Gloss > 0 || place.ToScreen.M12 != 0 || place.Size.Y < BarWidth;
+        batch.Add(Quad.Over(place, tone.Of(panel.Color), margin: rounded ? 1 : 0) with
+        {
+            Shade = tone.Of(panel.Shade ?? panel.Color), Sideways = panel.Sideways, Gloss = panel.Gloss, Sweep = SweepOf(panel),
+            Rounded = rounded, Corner = panel.Corner, Border = tone.Of(border), BorderWidth = panel.BorderWidth,
+        });
+    }
+
+    public void Paint(Picture picture, Placement place, Tone tone)
+    {
+        Texture? texture = videos.Of(picture.Video) ?? (picture.Sprite is { } sprite ? textures[sprite] : null);
+        if (texture is null || picture.Fill <= 0) return;
+
+        Vector2 ratio = place.Size / texture.Size;
+        Vector2 whole = picture.Fit switch
+        {
+            PictureFit.Contain => texture.Size * MathF.Min(ratio.X, ratio.Y),
+            PictureFit.Cover => texture.Size * MathF.Max(ratio.X, ratio.Y),
+            _ => place.Size,
+        };
+        place = place with { Size = Vector2.Min(whole, place.Size) };
+        (Vector2 from, Vector2 to) = FilledPart(picture, place.Size);
+        batch.Add(new Quad(place, from, to, tone.Of(picture.Color))
+        {
+            Texture = texture, UvFrom = from / whole + new Vector2(0.5f), UvTo = to / whole + new Vector2(0.5f),
+            Rounded = picture.Corner > 0, Corner = picture.Corner, Sweep = SweepOf(picture),
+        });
+    }
+
+    public void PaintScrollBar(ScrollView view, Placement place, Tone tone)
+    {
+        if (view.Range <= 0) return;
+
+        Vector2 along = view.Owner.Get<Stack>().Axis, across = Vector2.One - along;
+        float seen = Vector2.Dot(place.Size, along), track = seen - 2 * BarInset, thumb = track * seen / (seen + view.Range);
+        Vector2 middle = across * (place.Size / 2 - new Vector2(BarInset));
+        PaintBar(middle, track, Palette.Muted with { A = 0.15f });
+        PaintBar(middle + along * (track - thumb) * (view.Offset / view.Range - 0.5f), thumb, Palette.Muted);
+
+        void PaintBar(Vector2 at, float length, Color color) => batch.Add(
+            Quad.Over(place.Part(at, along * length + across * BarWidth), tone.Of(color), 1) with { Rounded = true, Corner = BarWidth });
+    }
+
+    public void Dispose() => videos.Dispose();
+
+    static (Vector2 From, Vector2 To) FilledPart(Shape shape, Vector2 size)
+    {
+        Vector2 half = size / 2, empty = size * (1 - Maths.Clamp01(shape.Fill));
+        return shape.FillFrom switch
+        {
+            FillFrom.Left => (-half, half - empty * Vector2.UnitX),
+            FillFrom.Right => (-half + empty * Vector2.UnitX, half),
+            FillFrom.Top => (-half, half - empty * Vector2.UnitY),
+            FillFrom.Bottom => (-half + empty * Vector2.UnitY, half),
+            _ => (-half, half),
+        };
+    }
+
+    static float SweepOf(Shape shape) =>
+        shape.FillFrom switch { FillFrom.Clockwise => shape.Fill, FillFrom.Anticlockwise => -shape.Fill, _ => 1 };
+
+    void PaintShadow(Panel panel, Placement place, Tone tone) => batch.Add(
+        Quad.Over(place.Part(new Vector2(0, panel.ShadowDrop), place.Size), tone.Of(panel.Shadow), panel.ShadowBlur + 1) with
+        {
+            Rounded = true, Corner = panel.Corner, Blur = panel.ShadowBlur, Sweep = SweepOf(panel),
+        });
+}
