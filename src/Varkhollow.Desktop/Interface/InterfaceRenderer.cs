@@ -10,14 +10,14 @@ sealed class InterfaceRenderer : IDisposable
     /// <summary>How far a widget's shadow may reach beyond it, in canvas units.</summary>
     const float Overhang = 40;
 
-    readonly QuadBatch batch;
+    readonly WidgetBatch batch;
     readonly ShapePainter shapes;
     readonly LabelPainter labels;
     Control? hovered;
 
     public InterfaceRenderer(GL gl, TextureCache textures)
     {
-        batch = new QuadBatch(gl);
+        batch = new WidgetBatch(gl);
         shapes = new ShapePainter(gl, batch, textures);
         labels = new LabelPainter(gl, batch, textures);
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Varkhollow.Desktop;
 
 /// <summary>Turns labels into quads: shadow, outline, then the letters and sprites.</summary>
-sealed class LabelPainter(GL gl, QuadBatch batch, TextureCache textures) : IDisposable
+sealed class LabelPainter(GL gl, WidgetBatch batch, TextureCache textures) : IDisposable
 {
     const int MostBlocks = 4096;
     const float ShadowDrop = 0.05f, ShiftsPerPixel = 3, SizesPerDoubling = 3, LargestGlyph = 400;
@@ -76,7 +76,7 @@ sealed class LabelPainter(GL gl, QuadBatch batch, TextureCache textures) : IDisp
         float unitsPerPixel = glyph.Size / pixels;
         GlyphTile tile = atlas[new GlyphLook(glyph.Typeface!, glyph.Id, pixels, ink.Outline / unitsPerPixel, shift)];
         Vector2 from = pen + tile.Corner * unitsPerPixel, to = from + tile.Size * unitsPerPixel;
-        batch.Add(new Quad(place, from, to, ink.At(from.Y))
+        batch.Add(new WidgetQuad(place, from, to, ink.At(from.Y))
         {
             Shade = ink.At(to.Y), Texture = atlas.Texture,
             UvFrom = tile.InAtlas / atlas.Texture.Size, UvTo = (tile.InAtlas + tile.Size) / atlas.Texture.Size,
@@ -89,7 +89,7 @@ sealed class LabelPainter(GL gl, QuadBatch batch, TextureCache textures) : IDisp
         if ((isIcon ? label.Icon : label.Sprites.ElementAtOrDefault(glyph.Id - 1)) is not { } sprite) return;
 
         Vector4 tint = tone.Of(isIcon ? label.IconColor : Color.White);
-        batch.Add(Quad.Over(place.Part(glyph.At, new Vector2(glyph.Size)), tint) with { Texture = textures[sprite] });
+        batch.Add(WidgetQuad.Over(place.Part(glyph.At, new Vector2(glyph.Size)), tint) with { Texture = textures[sprite] });
     }
 
     /// <summary>One pass over a text. Its colour may shade off from the top of the text to its foot.</summary>

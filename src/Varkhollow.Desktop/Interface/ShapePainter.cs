@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Varkhollow.Desktop;
 
 /// <summary>Turns panels and pictures into quads.</summary>
-sealed class ShapePainter(GL gl, QuadBatch batch, TextureCache textures) : IDisposable
+sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDisposable
 {
     const float BarWidth = 6, BarInset = 14;
 
@@ -22,7 +22,7 @@ sealed class ShapePainter(GL gl, QuadBatch batch, TextureCache textures) : IDisp
         if (panel.Color.A + (panel.Shade?.A ?? 0) + border.A == 0) return;
 
         bool rounded = panel.Corner > 0 || border.A > 0 || panel.Gloss > 0 || place.ToScreen.M12 != 0 || place.Size.Y < BarWidth;
-        batch.Add(Quad.Over(place, tone.Of(panel.Color), margin: rounded ? 1 : 0) with
+        batch.Add(WidgetQuad.Over(place, tone.Of(panel.Color), margin: rounded ? 1 : 0) with
         {
             Shade = tone.Of(panel.Shade ?? panel.Color), Sideways = panel.Sideways, Gloss = panel.Gloss, Sweep = SweepOf(panel),
             Rounded = rounded, Corner = panel.Corner, Border = tone.Of(border), BorderWidth = panel.BorderWidth,
@@ -43,7 +43,7 @@ sealed class ShapePainter(GL gl, QuadBatch batch, TextureCache textures) : IDisp
         };
         place = place with { Size = Vector2.Min(whole, place.Size) };
         (Vector2 from, Vector2 to) = FilledPart(picture, place.Size);
-        batch.Add(new Quad(place, from, to, tone.Of(picture.Color))
+        batch.Add(new WidgetQuad(place, from, to, tone.Of(picture.Color))
         {
             Texture = texture, UvFrom = from / whole + new Vector2(0.5f), UvTo = to / whole + new Vector2(0.5f),
             Rounded = picture.Corner > 0, Corner = picture.Corner, Sweep = SweepOf(picture),
@@ -61,7 +61,7 @@ sealed class ShapePainter(GL gl, QuadBatch batch, TextureCache textures) : IDisp
         PaintBar(middle + along * (track - thumb) * (view.Offset / view.Range - 0.5f), thumb, Palette.Muted);
 
         void PaintBar(Vector2 at, float length, Color color) => batch.Add(
-            Quad.Over(place.Part(at, along * length + across * BarWidth), tone.Of(color), 1) with { Rounded = true, Corner = BarWidth });
+            WidgetQuad.Over(place.Part(at, along * length + across * BarWidth), tone.Of(color), 1) with { Rounded = true, Corner = BarWidth });
     }
 
     public void Dispose() => videos.Dispose();
@@ -83,7 +83,7 @@ sealed class ShapePainter(GL gl, QuadBatch batch, TextureCache textures) : IDisp
         shape.FillFrom switch { FillFrom.Clockwise => shape.Fill, FillFrom.Anticlockwise => -shape.Fill, _ => 1 };
 
     void PaintShadow(Panel panel, Placement place, Tone tone) => batch.Add(
-        Quad.Over(place.Part(new Vector2(0, panel.ShadowDrop), place.Size), tone.Of(panel.Shadow), panel.ShadowBlur + 1) with
+        WidgetQuad.Over(place.Part(new Vector2(0, panel.ShadowDrop), place.Size), tone.Of(panel.Shadow), panel.ShadowBlur + 1) with
         {
             Rounded = true, Corner = panel.Corner, Blur = panel.ShadowBlur, Sweep = SweepOf(panel),
         });

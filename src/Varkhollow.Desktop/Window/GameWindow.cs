@@ -13,6 +13,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly GL gl;
     readonly TextureCache textures;
     readonly WorldRenderer world;
+    readonly InterfaceRenderer widgets;
 
     public GameWindow(WindowSize size, bool fullscreen = false)
     {
@@ -39,7 +40,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         textures = new TextureCache(gl);
         world = new WorldRenderer(gl, textures);
-        // WIRE widgets: make the interface's renderer here, draw it in Draw and dispose of it in Dispose
+        widgets = new InterfaceRenderer(gl, textures);
     }
 
     public string GraphicsName => gl.GetStringS(StringName.Renderer);
@@ -66,6 +67,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // The world leaves the window's own framebuffer bound, whole, with no depth test, culling or blending.
         world.Draw(engine);
+        widgets.Draw(engine);
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
@@ -86,6 +88,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        widgets.Dispose();
         world.Dispose();
         textures.Dispose();
         SDL_GL_DestroyContext(context);

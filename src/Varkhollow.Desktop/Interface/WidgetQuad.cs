@@ -1,7 +1,7 @@
 namespace Varkhollow.Desktop;
 
 /// <summary>One rectangle to draw. Lengths are in its widget's units, from the widget's middle; colours are premultiplied.</summary>
-record struct Quad(Placement Place, Vector2 From, Vector2 To, Vector4 Color)
+record struct WidgetQuad(Placement Place, Vector2 From, Vector2 To, Vector4 Color)
 {
     /// <summary>The colour at the bottom, or at the right when the shading runs sideways.</summary>
     public Vector4? Shade;
@@ -20,6 +20,6 @@ record struct Quad(Placement Place, Vector2 From, Vector2 To, Vector4 Color)
     /// <summary>The part of a turn that is drawn, from twelve o'clock; negative runs anticlockwise.</summary>
     public float Sweep = 1;
 
-    public static Quad Over(Placement place, Vector4 color, float margin = 0) =>
+    public static WidgetQuad Over(Placement place, Vector4 color, float margin = 0) =>
         new(place, -place.Size / 2 - new Vector2(margin), place.Size / 2 + new Vector2(margin), color);
 }

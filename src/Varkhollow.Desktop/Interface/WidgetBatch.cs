@@ -7,7 +7,7 @@ namespace Varkhollow.Desktop;
 /// Collects a frame's quads and draws them in order. Each takes the cheapest shader that can draw it, because a software
 /// renderer pays for every branch of a shader on every pixel.
 /// </summary>
-sealed class QuadBatch : IDisposable
+sealed class WidgetBatch : IDisposable
 {
     const float EdgeSoftness = 0.7f;
 
@@ -18,7 +18,7 @@ sealed class QuadBatch : IDisposable
     readonly List<Vertex> vertices = [];
     readonly List<(State State, int First)> runs = [];
 
-    public QuadBatch(GL gl)
+    public WidgetBatch(GL gl)
     {
         (this.gl, array) = (gl, new VertexArray(gl));
         buffer = array.AddBuffer(perInstance: false, 2, 2, 2, 4, 4, 4, 3);
@@ -30,7 +30,7 @@ sealed class QuadBatch : IDisposable
     /// <summary>The upright rectangle outside which the next quads leave the screen alone.</summary>
     public Placement Clip { get; set; }
 
-    public void Add(in Quad quad)
+    public void Add(in WidgetQuad quad)
     {
         Needs needs = (quad.Texture is null ? 0 : Needs.Textured) | (quad.Rounded ? Needs.Rounded : 0) | (quad.Sweep == 1 ? 0 : Needs.Swept);
         var state = new State(needs, quad.Texture, Clip);

@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Varkhollow.Desktop;
+
+namespace Varkhollow.Playtest;
+
+static class ShotsCommand
+{
+    static readonly Action<Shoot>[] Tours =
+    [
+        MenuTour.Run,
+        PlayTour.Run,
+    ];
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var store = new Option<Store>("--store") { Description = "The first two play in Farsi.", DefaultValueFactory = _ => Store.GooglePlay };
+        Option<WindowSize> size = WindowSize.Option();
+        Option<int> quality = QualityOption.Create();
+
+        var command = new Command("shots", "Saves a picture of every page, popup and tutorial, and of play.") { folder, store, size, quality };
+        command.SetAction(parsed =>
+        {
+            using var window = new GameWindow(parsed.GetValue(size));
+            var shoot = new Shoot(window, Directory.CreateDirectory(parsed.GetValue(folder)!), parsed.GetValue(store), parsed.GetValue(quality));
+            foreach (Action<Shoot> tour in Tours) tour(shoot);
+            Summary.Print(new { pictures = shoot.Taken });
+        });
+        return command;
+    }
+}
