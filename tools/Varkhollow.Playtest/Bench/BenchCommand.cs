@@ -9,8 +9,7 @@ static class BenchCommand
     {
         var zombies = new Option<int>("--zombies") { Description = "How many are kept alive.", DefaultValueFactory = _ => 2000 };
         var window = new Option<bool>("--window") { Description = "Draw each frame too, at 1280x720." };
-        var quality = new Option<int>("--quality") { Description = "0 low, 1 medium, 2 high.", DefaultValueFactory = _ => 2 };
-        quality.AcceptOnlyFromAmong("0", "1", "2");
+        Option<int> quality = QualityOption.Create();
 
         var command = new Command("bench", "Times whole frames with a horde round a moving, firing player.") { zombies, window, quality };
         command.SetAction(parsed =>
