@@ -54,7 +54,7 @@ void main() {
 #endif
     vec3 lit = mix(surface * light, inColor.rgb * glow.rgb * GlowStrength * (0.55 + 0.45 * front), isGlowing);
 #if defined(CROWD)
-    lit += vec3(1.6, 1.35, 1.1) * look.y;
+    lit += (lit + vec3(0.5, 0.36, 0.26)) * look.y;
 #elif defined(SKINNED)
     lit = mix(lit, vec3(2.4, 0.12, 0.16), hurt * 0.75);
 #endif
