@@ -1,10 +1,9 @@
 namespace Varkhollow.Game;
 
-/// <summary>The game's own ad network: a card for each of the four weapon brands in turn.</summary>
+/// <summary>The game's own ad network: a full-screen card for each of the weapon brands in turn.</summary>
 public sealed class HouseAds : Component, IAdNetwork
 {
-    /// <summary>How long a card must be watched for its reward.</summary>
-    public float Seconds = 5;
+    public required Template<AdCard>[] Cards;
 
     int adsLoaded;
 
@@ -13,12 +12,11 @@ public sealed class HouseAds : Component, IAdNetwork
 
     public void Load(string adUnit, Action<IRewardedAd?> loaded)
     {
-        DatabaseManager.Brands.Type[] brands = Enum.GetValues<DatabaseManager.Brands.Type>();
-        var ad = new Ad(this, brands[adsLoaded++ % brands.Length]);
+        var ad = new Ad(this, Cards[adsLoaded++ % Cards.Length]);
         After(0, () => loaded(ad));
     }
 
-    sealed class Ad(HouseAds network, DatabaseManager.Brands.Type brand) : IRewardedAd
+    sealed class Ad(HouseAds network, Template<AdCard> template) : IRewardedAd
     {
         public event Action<AdEvent>? Happened;
 
@@ -26,22 +24,35 @@ public sealed class HouseAds : Component, IAdNetwork
 
         public void Show(Action rewarded)
         {
+            if (CanShow) network.Run(Play(rewarded));
+            else network.After(0, () => Raise(AdEvent.Failed));
             CanShow = false;
-            network.Run(Play(rewarded));
         }
 
         public void Destroy() => CanShow = false;
 
+        void Raise(AdEvent happening) => Happened?.Invoke(happening);
+
         IEnumerable<Wait> Play(Action rewarded)
         {
-            Log.Info($"Showing {brand}");
+            bool interruptsPlay = GameManager.Instance.gameState == GameState.InGame;
+            if (interruptsPlay) GameManager.Instance.SetGameState(GameState.Pause);
+            AdCard card = template.Create(network.Owner);
+            card.MoreButton.Clicked += () => Raise(AdEvent.Clicked);
             yield return Wait.NextFrame;
-            Happened?.Invoke(AdEvent.Opened);
-            Happened?.Invoke(AdEvent.Impression);
-            yield return Wait.RealSeconds(network.Seconds);
-            Happened?.Invoke(AdEvent.Paid);
-            rewarded();
-            Happened?.Invoke(AdEvent.Closed);
+
+            Raise(AdEvent.Opened);
+            Raise(AdEvent.Impression);
+            yield return Wait.While(() => !card.IsWatched && !card.IsDismissed);
+
+            card.Owner.Destroy();
+            if (interruptsPlay) GameManager.Instance.SetGameState(GameState.PauseContinue);
+            if (card.IsWatched)
+            {
+                Raise(AdEvent.Paid);
+                rewarded();
+            }
+            Raise(AdEvent.Closed);
         }
     }
 }
