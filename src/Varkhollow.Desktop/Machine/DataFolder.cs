@@ -1,9 +1,10 @@
 namespace Varkhollow.Desktop;
 
 /// <summary>A second game was started on a folder, where the two would overwrite each other's progress.</summary>
-public sealed class FolderInUseException(string folder) : Exception($"Varkhollow is already running on the data folder {folder}.");
+public sealed class FolderInUseException(string folder)
+    : Exception($"Varkhollow is already running on the data folder {folder}.");
 
-/// <summary>The folder that holds all that the game writes. It is locked while the game runs, and no longer, however it ends.</summary>
+/// <summary>The folder that holds all that the game writes, locked for exactly as long as the game runs.</summary>
 public sealed class DataFolder : IDisposable
 {
     const int BusyOnLinux = 11, BusyOnMacOS = 35, BusyOnWindows = unchecked((int)0x80070020);

@@ -1,6 +1,6 @@
 namespace Varkhollow.Desktop;
 
-/// <summary>A file of lines that never outgrows its limit: when full it becomes the one previous file, and starts again.</summary>
+/// <summary>A file of lines that never outgrows its limit: when full it becomes the previous file.</summary>
 public sealed class RollingFile(string path, long limit)
 {
     readonly Lock gate = new();

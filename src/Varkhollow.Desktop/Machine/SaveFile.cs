@@ -1,6 +1,6 @@
 namespace Varkhollow.Desktop;
 
-/// <summary>The preferences on disk, written by a thread of their own in such a way that there is always one whole save.</summary>
+/// <summary>The preferences on disk, written by a thread of their own so that there is always one whole save.</summary>
 public sealed class SaveFile : ISaveSlot, IDisposable
 {
     static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.25), RetryTime = TimeSpan.FromSeconds(1);

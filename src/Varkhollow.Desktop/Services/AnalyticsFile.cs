@@ -7,6 +7,10 @@ public sealed class AnalyticsFile(string path, long limit = 1 << 20) : IAnalytic
 {
     readonly RollingFile file = new(path, limit);
 
-    public void Record(AnalyticsEvent happening) => file.TryAppend(
-        new JsonObject { ["time"] = DateTime.UtcNow, ["kind"] = happening.Kind.ToString(), ["name"] = happening.Name }.ToJsonString());
+    public void Record(AnalyticsEvent happening) => file.TryAppend(new JsonObject
+    {
+        ["time"] = DateTime.UtcNow,
+        ["kind"] = happening.Kind.ToString(),
+        ["name"] = happening.Name,
+    }.ToJsonString());
 }

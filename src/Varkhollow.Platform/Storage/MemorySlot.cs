@@ -1,6 +1,6 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Saved values that last as long as this object. Give it to a second game to restart on the first one's progress.</summary>
+/// <summary>Saved values that last as long as this object. A second game on it is a restart of the first.</summary>
 public sealed class MemorySlot : ISaveSlot
 {
     public Dictionary<string, Preference> Values { get; } = [];

@@ -1,6 +1,6 @@
 namespace Varkhollow.Platform;
 
-/// <summary>The player's saved values by key. One of the wrong type, or outside the range asked for, reads as its default.</summary>
+/// <summary>The player's saved values by key. One of the wrong type or out of range reads as its default.</summary>
 public sealed class PreferenceStore(ISaveSlot slot)
 {
     readonly Dictionary<string, Preference> values = new(slot.Read()), changes = [];
@@ -20,7 +20,7 @@ public sealed class PreferenceStore(ISaveSlot slot)
     public void SetFloat(string key, float value) => Set(key, new Preference(value));
     public void SetString(string key, string value) => Set(key, new Preference(Text: value));
 
-    /// <summary>Asks for this frame's changes to be written as soon as the frame ends, without waiting for more to gather.</summary>
+    /// <summary>Asks for this frame's changes to be written as soon as the frame ends.</summary>
     public void Flush() => isUrgent = true;
 
     /// <summary>Runs between frames only, so that a save never holds half of a purchase.</summary>

@@ -21,7 +21,8 @@ public sealed class SaveFileTests : IDisposable
 
         Eventually.Holds(() => File.Exists(SavePath));
 
-        Assert.Equal("""{"coins":150,"name":"رویا"}""", string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))));
+        Assert.Equal(
+            """{"coins":150,"name":"رویا"}""", string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))));
     }
 
     [Theory]
@@ -93,7 +94,8 @@ public sealed class SaveFileTests : IDisposable
         JsonNode saved = JsonNode.Parse(File.ReadAllText(SavePath))!;
         Assert.Equal((1, "IsComplete"), ((int)saved["_SelectedGun"]!, (string?)saved["zone_1_texture_Downloaded"]));
         Assert.Equal(10, JsonNode.Parse(File.ReadAllText(folder["reminders.json"]))!["reminders"]!.AsArray().Count);
-        Assert.Contains(File.ReadLines(folder["analytics.jsonl"]), line => (string?)JsonNode.Parse(line)!["kind"] == "SessionStart");
+        Assert.Contains(
+            File.ReadLines(folder["analytics.jsonl"]), line => (string?)JsonNode.Parse(line)!["kind"] == "SessionStart");
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class LoopbackServer : IDisposable
 
     public LoopbackServer(byte[] body, Manner manner)
     {
-        (this.body, this.manner) = (manner == Manner.SendsGarbage ? "<html>Sign in to the hotel's network</html>"u8.ToArray() : body, manner);
+        this.body = manner == Manner.SendsGarbage ? "<html>Sign in to the hotel's network</html>"u8.ToArray() : body;
+        this.manner = manner;
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         Url = $"http://{listener.LocalEndPoint}";
         if (manner == Manner.Refuses) return;

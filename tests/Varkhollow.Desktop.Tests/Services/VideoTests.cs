@@ -35,7 +35,8 @@ public sealed class VideoTests : IDisposable
     public void A_clip_loops_in_silence_and_leaves_no_process_behind()
     {
         File.WriteAllBytes(folder["clip.mp4"], Film.Value);
-        using (IVideoStream clip = new VideoDecoder(mixer.Feed).Open(new Address(folder["clip.mp4"], IsRemote: false), loops: true))
+        var file = new Address(folder["clip.mp4"], IsRemote: false);
+        using (IVideoStream clip = new VideoDecoder(mixer.Feed).Open(file, loops: true))
         {
             Eventually.Holds(() => clip.Advance(0.1f) == VideoState.Playing && clip.Frame!.Version > 100);
             Assert.False(IsSounding());
@@ -58,7 +59,8 @@ public sealed class VideoTests : IDisposable
     {
         using var server = new LoopbackServer(Film.Value, manner);
         var videos = new VideoDecoder(mixer.Feed) { Program = program, Patience = TimeSpan.FromSeconds(1) };
-        using var game = HeadlessGame.InMenu(new() { Services = new() { Videos = videos } }, build => build.MediaAddress = server.Url);
+        using var game = HeadlessGame.InMenu(
+            new() { Services = new() { Videos = videos } }, build => build.MediaAddress = server.Url);
         int ends = 0;
 
         VideoManager.Instance.PlayStoryVideo("choir", () => ends++);

@@ -76,7 +76,8 @@ public sealed class WebTests : IDisposable
 
     HeadlessGame Start(Manner manner, Action<BuildSettings> adjust)
     {
-        var web = new Web(folder.Location) { Patience = TimeSpan.FromSeconds(manner is Manner.Stalls or Manner.StallsHalfWay ? 1 : 30) };
+        bool stalls = manner is Manner.Stalls or Manner.StallsHalfWay;
+        var web = new Web(folder.Location) { Patience = TimeSpan.FromSeconds(stalls ? 1 : 30) };
         return HeadlessGame.InMenu(new EngineSetup { Saves = saves, Services = new() { Web = web } }, build =>
         {
             build.ContentAddress = "Nowhere";

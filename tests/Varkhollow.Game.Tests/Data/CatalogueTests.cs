@@ -33,7 +33,9 @@ public sealed class CatalogueTests
         using var game = HeadlessGame.InMenu();
 
         Assert.All(Database.weapon.weapons, gun => Assert.Equal(gun.gunCategory, gun.GetPrefab.Authored.GetGunCategory));
-        Assert.All(Database.characters.characters, hero => Assert.Equal(hero.GetPrefabForMenu.Authored.gender, hero.GetPrefabForGame.Authored.gender));
+        Assert.All(
+            Database.characters.characters, hero => Assert.Equal(
+                hero.GetPrefabForMenu.Authored.gender, hero.GetPrefabForGame.Authored.gender));
         Assert.All(
             [
                 .. Database.weapon.weapons.Select(gun => gun.GetSprite),

@@ -29,7 +29,8 @@ public sealed class SettingsTests
     public void Store_and_time_zone_decide_language_heroes_and_intro(
         Store store, string zone, LanguageType language, bool offersNyx, string intro)
     {
-        using var game = HeadlessGame.InMenu(new() { Device = new PretendDevice { TimeZoneId = zone } }, build => build.Store = store);
+        using var game = HeadlessGame.InMenu(
+            new() { Device = new PretendDevice { TimeZoneId = zone } }, build => build.Store = store);
         DatabaseManager database = DatabaseManager.Instance;
 
         Assert.Equal(language, database.setting.language.language);

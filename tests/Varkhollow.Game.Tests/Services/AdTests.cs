@@ -13,7 +13,8 @@ public sealed class AdTests
             rewards = 0;
             ShowAd(game).Click("More").Step(seconds: 4.8f);
             Assert.Contains(brand, game.ShownTexts);
-            Assert.Equal(["CloseAd"], Stage.All<Button>().Select(button => button.Owner).Where(game.CanReach).Select(one => one.Name));
+            Assert.Equal(
+                ["CloseAd"], Stage.All<Button>().Select(button => button.Owner).Where(game.CanReach).Select(one => one.Name));
             Assert.Equal(0, rewards);
 
             game.Step(seconds: 0.4f);

@@ -19,7 +19,8 @@ public sealed class ReminderTests
 
         Assert.Equal(10, reminders.Channels.Count);
         Assert.Equal(Enumerable.Range(1, 10), reminders.Scheduled.Select(one => (one.Reminder.FireTime - device.Now).Days));
-        Assert.Equal(("channel_id3", "varkhollow Juno"), (reminders.Scheduled[2].ChannelId, reminders.Scheduled[2].Reminder.Title));
+        Assert.Equal(
+            ("channel_id3", "varkhollow Juno"), (reminders.Scheduled[2].ChannelId, reminders.Scheduled[2].Reminder.Title));
         Assert.All(reminders.Scheduled, one => Assert.Contains($"Juno lost {lost} followers", one.Reminder.Text));
     }
 
@@ -34,5 +35,6 @@ public sealed class ReminderTests
         using (Start()) Assert.Equal(days, saves.Values["_UnfollowPnaltyNotif"].Number);
     }
 
-    HeadlessGame Start() => HeadlessGame.InMenu(new() { Saves = saves, Device = device, Services = new() { Reminders = reminders } });
+    HeadlessGame Start() =>
+        HeadlessGame.InMenu(new() { Saves = saves, Device = device, Services = new() { Reminders = reminders } });
 }

@@ -9,7 +9,8 @@ public sealed class VideoTests
     [Fact]
     public void A_new_player_waits_for_the_download_and_may_skip_the_intro_after_five_seconds()
     {
-        using var game = new HeadlessGame(new() { Services = new() { Videos = videos, Web = new PretendWeb { FramesPerTransfer = 100 } } });
+        using var game = new HeadlessGame(
+            new() { Services = new() { Videos = videos, Web = new PretendWeb { FramesPerTransfer = 100 } } });
         Assert.Contains("37%", game.Step(frames: 38).ShownTexts);
         Assert.Empty(videos.Opened);
 
@@ -45,7 +46,8 @@ public sealed class VideoTests
     public void With_neither_textures_nor_intro_the_first_level_still_starts()
     {
         videos.Fails = true;
-        using var game = new HeadlessGame(new() { Services = new() { Videos = videos } }, build => build.ContentAddress = "Nowhere");
+        using var game = new HeadlessGame(
+            new() { Services = new() { Videos = videos } }, build => build.ContentAddress = "Nowhere");
 
         game.StepUntil(() => GameManager.Instance.LevelIsload());
 

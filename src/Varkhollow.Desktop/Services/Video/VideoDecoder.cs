@@ -31,7 +31,8 @@ public sealed class VideoDecoder(SoundFeed? speaker) : IVideoDecoder
     [
         "-nostdin", "-xerror", "-loglevel", "error", "-rw_timeout", $"{(long)(Patience.TotalMicroseconds * 1.2)}",
         "-f", "mov", "-codec_whitelist", "h264,aac", "-protocol_whitelist", address.IsRemote ? "http,https,tcp,tls" : "file",
-        "-stream_loop", loops ? "-1" : "0", "-threads", "2", "-i", address.IsRemote ? address.Location : "file:" + address.Location,
+        "-stream_loop", loops ? "-1" : "0", "-threads", "2",
+        "-i", address.IsRemote ? address.Location : "file:" + address.Location,
     ];
 
     // AVI because it is the simplest wrapping in which one pipe carries raw pictures and sound, in the order they fall due.

@@ -2,7 +2,7 @@ namespace Varkhollow.Game;
 
 public sealed partial class DatabaseManager
 {
-    /// <summary>The people on the other side of the stream: the viewers, what they say, and those who post in the stories.</summary>
+    /// <summary>The other side of the stream: the viewers, what they say, and who posts in the stories.</summary>
     public sealed class AllProfiles : I_DBM
     {
         public StoryUser storyUser = new();
@@ -17,6 +17,7 @@ public sealed partial class DatabaseManager
 
         /// <summary>A text file in the player's language. The Farsi twin of a file has <c>_fa</c> after its name.</summary>
         internal static string? FindText(string name) =>
-            (Instance.setting.language.language == LanguageType.Farsi ? Assets.FindText(name + "_fa") : null) ?? Assets.FindText(name);
+            (Instance.setting.language.language == LanguageType.Farsi ? Assets.FindText(name + "_fa") : null)
+            ?? Assets.FindText(name);
     }
 }

@@ -7,7 +7,7 @@ public struct StoryUser()
 {
     public List<Item> users = [];
 
-    /// <summary>Who posts as a type of user: the selected character for the player. A type that nobody has gives nothing.</summary>
+    /// <summary>Who posts as a type of user, the player being the selected character.</summary>
     public readonly void GetProfileImage(StoryUserType userType, out Sprite? profileImage, out string username)
     {
         DatabaseManager.Characters heroes = DatabaseManager.Instance.characters;

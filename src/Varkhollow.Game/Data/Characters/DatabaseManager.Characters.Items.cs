@@ -47,7 +47,8 @@ public sealed partial class DatabaseManager
             public bool Available()
             {
                 Country country = Instance.setting.country();
-                return !dontShowInCountry.Contains(country) && (OnlyShowInCountry.Count == 0 || OnlyShowInCountry.Contains(country));
+                return !dontShowInCountry.Contains(country)
+                    && (OnlyShowInCountry.Count == 0 || OnlyShowInCountry.Contains(country));
             }
 
             public void Init()

@@ -37,7 +37,8 @@ public static class PlayersProfile
         public void DecreaseFollowers(int value) => SetFollowers(Math.Max(StartFollowers, GetFollowers - value));
 
         /// <param name="percent">The share of the followers that is kept.</param>
-        public void UnactiveUnfollowPnalty(float percent) => SetFollowers(Math.Max(StartFollowers, (int)(GetFollowers * percent)));
+        public void UnactiveUnfollowPnalty(float percent) =>
+            SetFollowers(Math.Max(StartFollowers, (int)(GetFollowers * percent)));
 
         void SetFollowers(int followers)
         {

@@ -38,7 +38,7 @@ public sealed partial class DatabaseManager
         /// <summary>One level.</summary>
         public sealed class Item
         {
-            /// <summary>Part of the key that says the level is done, so no two levels may share it and none may change it.</summary>
+            /// <summary>Part of the key that says the level is done, so it must be unique and stay as it is.</summary>
             public required string name;
 
             public TittleAndDescription tittleAndDescription = new();

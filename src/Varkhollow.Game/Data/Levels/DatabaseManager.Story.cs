@@ -26,7 +26,8 @@ public sealed partial class DatabaseManager
 
                 public string GetOrginalVideoName => OrginalVideoName;
 
-                public string GetVideoName() => region.IsIran() && !string.IsNullOrEmpty(IranVersion) ? IranVersion : OrginalVideoName;
+                public string GetVideoName() =>
+                    region.IsIran() && !string.IsNullOrEmpty(IranVersion) ? IranVersion : OrginalVideoName;
             }
         }
     }

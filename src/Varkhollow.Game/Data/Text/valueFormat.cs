@@ -15,5 +15,5 @@ public sealed class valueFormat
     };
 
     public string StringFormatTime(float gameTimer) =>
-        string.Create(CultureInfo.InvariantCulture, $"{(int)MathF.Floor(gameTimer / 60):00}:{(int)MathF.Floor(gameTimer % 60):00}");
+        FormattableString.Invariant($"{(int)MathF.Floor(gameTimer / 60):00}:{(int)MathF.Floor(gameTimer % 60):00}");
 }

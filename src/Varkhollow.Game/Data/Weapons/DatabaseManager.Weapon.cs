@@ -76,7 +76,8 @@ public sealed partial class DatabaseManager
         public int weaponBuyCount() => weapons.Count(gun => gun.isPurche);
 
         public int GetCategorySelectedIndex(GunCategory category) => FirstOf(category)?.GetSelectedIndex ?? 0;
-        public Template<WeaponController>? GetCategoryWeaponPrefab(GunCategory category) => FirstOf(category)?.GetSelectedPrefab();
+        public Template<WeaponController>? GetCategoryWeaponPrefab(GunCategory category) =>
+            FirstOf(category)?.GetSelectedPrefab();
         public Sprite? GetCategoryWeaponUIIcon(GunCategory category) => weapons[GetCategorySelectedIndex(category)].UIIcon;
         public Sprite? GetWeaponSpriteByWeaponPrefab(Template? model) => weapons.Find(gun => gun.GetPrefab == model)?.GetSprite;
 

@@ -1,6 +1,6 @@
 namespace Varkhollow.Game;
 
-/// <summary>At every start, replaces the reminders with one for each of the next ten days, so a daily player never sees one.</summary>
+/// <summary>At every start, replaces the reminders with one for each of the next ten days.</summary>
 public sealed class NotificationManager : Component
 {
     const int Days = 10, HoursInADay = 24, DefaultImportance = 3;

@@ -2,7 +2,7 @@ namespace Varkhollow.Game;
 
 public delegate void EndVideoHandelar();
 
-/// <summary>Plays the intro and the story videos over the whole screen. One that cannot be played ends as if it had finished.</summary>
+/// <summary>Plays the intro and the story videos full screen. One that fails ends as if it had finished.</summary>
 public sealed class VideoManager : Component
 {
     /// <summary>Seconds from a video's first picture until it can be skipped.</summary>
@@ -10,6 +10,9 @@ public sealed class VideoManager : Component
 
     public required string StartGameVideoName;
     public required VideoPlayer videoPlayer;
+
+    /// <summary>Covers the game and shows the player's pictures.</summary>
+    public required SceneObject screen;
 
     Action? endVideoAction;
     bool nowGameStartVideoIsPlay;
@@ -45,9 +48,8 @@ public sealed class VideoManager : Component
     {
         Log.Info("End Video");
         videoPlayer.Stop();
-        // WIRE UIManager.Instance.UICutScene.OnEndVideo();
-        UIManager.Instance.SetShowVideo(false);
-        CameraController.instance.SetVideoCamera(false);
+        UIManager.Instance.UICutScene.OnEndVideo();
+        ShowScreen(false);
 
         // Taken before anyone is told, because the end of one video often starts the next.
         (bool wasIntro, Action? endAction) = (nowGameStartVideoIsPlay, endVideoAction);
@@ -59,16 +61,22 @@ public sealed class VideoManager : Component
     protected override void OnCreate()
     {
         Singletons.Register(this);
-        // WIRE videoPlayer.Started += () => UIManager.Instance.UICutScene.SetActiveSkipButtonAt(activeSkipTime);
+        videoPlayer.Started += () => UIManager.Instance.UICutScene.SetActiveSkipButtonAt(activeSkipTime);
         videoPlayer.Finished += OnFinished;
         videoPlayer.Failed += EndVideo;
     }
 
     void Play(string videoName)
     {
-        CameraController.instance.SetVideoCamera(true);
+        ShowScreen(true);
         videoPlayer.Play(Address.Of(LevelVideoURL(DatabaseManager.Instance.story.GetVideoName(videoName))));
-        UIManager.Instance.SetShowVideo(true);
+    }
+
+    void ShowScreen(bool shown)
+    {
+        screen.Active = shown;
+        CameraController.instance.SetVideoCamera(shown);
+        UIManager.Instance.SetShowVideo(shown);
     }
 
     void OnFinished()

@@ -1,6 +1,6 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Plays one video at a time, in real time, while its object is shown. Events come on a later frame than the request.</summary>
+/// <summary>Plays one video at a time, in real time, while its object is shown. Its events come on later frames.</summary>
 public sealed class VideoPlayer : Component
 {
     /// <summary>A clip that loops, without sound, for as long as the object is shown.</summary>
