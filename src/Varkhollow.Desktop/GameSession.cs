@@ -8,11 +8,26 @@ static class GameSession
 {
     public static int Run(Launch launch)
     {
-        // WIRE using var machine = Machine.Open(launch.DataFolder);
+        using var machine = Machine.Open(launch.DataFolder);
+        try
+        {
+            Play(launch, machine);
+            return 0;
+        }
+        catch (Exception crash) when (crash is not (StartException or ContentException))
+        {
+            machine.Log.Error(crash.ToString());
+            Console.Error.WriteLine($"Varkhollow had to stop. Your progress is saved, and the details are in {machine.LogPath}.");
+            return 2;
+        }
+    }
+
+    static void Play(Launch launch, Machine machine)
+    {
         using var window = new GameWindow(launch.Size, launch.Fullscreen);
         using var speaker = Speaker.Open();
         var setup = new EngineSetup { Mixer = speaker?.Mixer, Seed = (ulong)Random.Shared.NextInt64() };
-        using Engine engine = GameLaunch.Start(setup, launch.Adjust); // WIRE machine.Equip(setup), with window.GraphicsName
+        using Engine engine = GameLaunch.Start(machine.Equip(setup, window.GraphicsName), launch.Adjust);
         engine.Input.DeveloperKeysAttached = launch.DeveloperKeys;
 
         // Signals reach .NET and not SDL, and they come on another thread.
@@ -23,13 +38,6 @@ static class GameSession
         try
         {
             loop.Run();
-            return 0;
-        }
-        catch (Exception crash) when (crash is not ContentException)
-        {
-            engine.Log.Error(crash.ToString());
-            Console.Error.WriteLine($"Varkhollow had to stop. Your progress is saved, and the details are in {crash}."); // WIRE the log's path in place of the trace
-            return 2;
         }
         finally
         {

@@ -1,9 +1,5 @@
 namespace Varkhollow.Desktop;
 
-/// <summary>A second game was started on a folder, where the two would overwrite each other's progress.</summary>
-public sealed class FolderInUseException(string folder)
-    : Exception($"Varkhollow is already running on the data folder {folder}.");
-
 /// <summary>The folder that holds all that the game writes, locked for exactly as long as the game runs.</summary>
 public sealed class DataFolder : IDisposable
 {
@@ -21,7 +17,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException fault) when (fault.HResult is BusyOnLinux or BusyOnMacOS or BusyOnWindows)
         {
-            throw new FolderInUseException(Location);
+            throw new StartException($"Varkhollow is already running on the data folder {Location}.");
         }
         catch (Exception fault) when (fault.IsFileFault())
         {

@@ -26,7 +26,7 @@ public sealed class Machine : IDisposable
     public string LogPath => folder.FileOf("log.txt");
 
     /// <param name="dataFolder">Null for the system's usual one.</param>
-    /// <exception cref="FolderInUseException">Another game is running on the folder.</exception>
+    /// <exception cref="StartException">Another game is running on the folder.</exception>
     public static Machine Open(string? dataFolder) => new(new DataFolder(dataFolder));
 
     /// <summary>Puts the real things in place of a setup's stand-ins. The setup's mixer is where videos are heard.</summary>

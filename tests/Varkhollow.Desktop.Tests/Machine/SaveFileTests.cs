@@ -76,7 +76,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Only_one_game_at_a_time_may_use_a_folder()
     {
-        using (Machine.Open(folder.Location)) Assert.Throws<FolderInUseException>(() => Machine.Open(folder.Location));
+        using (Machine.Open(folder.Location)) Assert.Throws<StartException>(() => Machine.Open(folder.Location));
         Machine.Open(folder.Location).Dispose();
     }
 

@@ -34,8 +34,8 @@ public sealed class CatalogueTests
 
         Assert.All(Database.weapon.weapons, gun => Assert.Equal(gun.gunCategory, gun.GetPrefab.Authored.GetGunCategory));
         Assert.All(
-            Database.characters.characters, hero => Assert.Equal(
-                hero.GetPrefabForMenu.Authored.gender, hero.GetPrefabForGame.Authored.gender));
+            Database.characters.characters,
+            hero => Assert.Equal(hero.GetPrefabForMenu.Authored.gender, hero.GetPrefabForGame.Authored.gender));
         Assert.All(
             [
                 .. Database.weapon.weapons.Select(gun => gun.GetSprite),

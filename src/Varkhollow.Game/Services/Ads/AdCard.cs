@@ -22,7 +22,7 @@ public sealed class AdCard : Component
         CloseButton.Clicked += Dismiss;
         MoreButton.Clicked += () => (MoreButton.Owner.Active, SmallPrint.Active) = (false, true);
         InputManager.Instance.OnPauseMenuInputEvent += Dismiss;
-        // WIRE translate
+        UITextLanguage.Instance.TranslateAll(Owner);
     }
 
     protected override void OnUpdate() => ShowTime(secondsLeft - FrameClock.Step);

@@ -67,7 +67,8 @@ public sealed class DownloadManager : Component
     {
         downloadDataProgress = progress * 100;
         UIManager.Instance.UpdateMenuDownloadValue((int)downloadDataProgress);
-        UIManager.Instance.ShowMenuDownload(GameManager.Instance.gameState == GameState.InMenu && !VideoManager.Instance.NowVideoIsRun);
+        bool isInMenu = GameManager.Instance.gameState == GameState.InMenu;
+        UIManager.Instance.ShowMenuDownload(isInMenu && !VideoManager.Instance.NowVideoIsRun);
     }
 
     // The game goes on after a failure too, without the textures, and the next start tries again.

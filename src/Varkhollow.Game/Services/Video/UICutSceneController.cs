@@ -30,7 +30,7 @@ public sealed class UICutSceneController : UIMonoBehavior
 
     void OfferSkip()
     {
-        // WIRE translate
+        UITextLanguage.Instance.SettupTextLanguageFindValue(text);
         BtnSkipVideo.Owner.Active = BtnSkipVideo.Interactable = true;
     }
 }

@@ -14,15 +14,14 @@ public sealed partial class UIManager : Component
     public required UiDownloadMenu downloadMenu;
     public required UIEndGameMenu endGameMenu;
     public required UIMenuUpgradePower InGameUpgradePower;
+    public required UICutSceneController UICutScene;
 
     Routine? videoFade;
 
     public static UIManager Instance => Singletons.Get<UIManager>();
 
     public UiDownloadMenu GetdownloadMenu => downloadMenu;
-
-    // WIRE public required UICutSceneController UICutScene;
-    // WIRE public UICutSceneController GetUICutscenController => UICutScene;
+    public UICutSceneController GetUICutscenController => UICutScene;
 
     public void ShowPauseMenu(bool value) => UIMenuPause.Show(value);
     public void ShowSettingMenu(bool value) => menuSetting.Show(value);
