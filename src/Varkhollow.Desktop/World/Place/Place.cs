@@ -80,10 +80,12 @@ sealed class Place : IDisposable
             if (!view.Frustum.Touches(batch.Bounds)) continue;
 
             Texture? normals = view.IsHigh ? MapOf(batch, "_Normal") : null;
-            shader.Set("baseMap", MapOf(batch, "_BaseMap") ?? painting.White, 0);
             shader.Set("stainMap", MapOf(batch, "_AmbentMap") ?? painting.White, 3);
             shader.Set("normalMap", normals ?? painting.White, 4);
             shader.Set("relief", normals is null ? 0f : 1f);
+
+            // Last, because fetching any map binds it to the first unit.
+            shader.Set("baseMap", MapOf(batch, "_BaseMap") ?? painting.White, 0);
             batch.Draw();
         }
     }

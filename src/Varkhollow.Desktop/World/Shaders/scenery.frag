@@ -29,5 +29,8 @@ void main() {
     vec3 sun = sunLight * 0.72 * max(dot(normal, toSun), 0.0) * sunAt(position + normal * 0.14);
     vec3 light = (ambientOn(normal) * 1.4 + Afterglow + lamps) * grounded + sun;
     vec3 surface = color.rgb * squared(texture(baseMap, uv).rgb);
-    result = vec4(toScreen(throughFog(mix(surface * light, color.rgb * GlowStrength * 0.7, color.a), position)), 1.0);
+
+    // Lit windows and lanterns carry through the haze.
+    vec3 hazed = throughFog(surface * light, position);
+    result = vec4(toScreen(mix(hazed, color.rgb * GlowStrength, color.a * 0.85)), 1.0);
 }
