@@ -74,7 +74,8 @@ public class HudTests
         Hud.ShowUIBulletInfoTextValue(10_000);
         Hud.ShowUIMagazineInfoTextValue(1001);
 
-        Assert.Equal(["66.7%", "62%", "10000", "X∞"], ((string[])["HealthPercent", "ScorePercent", "Bullets", "Magazines"]).Select(game.TextOf));
+        string[] labels = ["HealthPercent", "ScorePercent", "Bullets", "Magazines"];
+        Assert.Equal(["66.7%", "62%", "10000", "X∞"], labels.Select(game.TextOf));
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public class ResultPageTests
 
         game.Step(seconds: 1);
 
-        Assert.Equal(("0", true, true), (game.TextOf("Defeat/Seconds"), game.Shows("Defeat/Back"), game.Shows("Defeat/Continue")));
+        Assert.Equal("0", game.TextOf("Defeat/Seconds"));
+        Assert.True(game.Shows("Defeat/Back") && game.Shows("Defeat/Continue"));
     }
 }

@@ -70,11 +70,13 @@ public class StoryTests
         using var game = HeadlessGame.InMenu(new EngineSetup { Device = new PretendDevice { TimeZoneId = "Asia/Tehran" } });
         IEnumerable<string> texts = Chapters
             .SelectMany(level => (Post[])[level.StartStory, level.EndStory, level.EndStory.subPost])
-            .SelectMany(post => post.followersComment.Append(post.description));
+            .SelectMany(post => post.followersComment.Append(post.description))
+            .Where(text => text != "");
 
         Assert.Equal(DatabaseManager.Instance.level.GetCountLevelsSelectedZone, Chapters.Count);
-        Assert.All(Chapters, level => Assert.True(level.StartStory.HaveStory && level.EndStory.HaveStory && level.popUp.Description != ""));
-        Assert.All(texts.Where(text => text != ""), text => Assert.NotEqual(text, UITextLanguage.Instance.GetTranslateString(text)));
+        Assert.All(Chapters, level => Assert.True(level.StartStory.HaveStory && level.EndStory.HaveStory));
+        Assert.All(Chapters, level => Assert.NotEmpty(level.popUp.Description));
+        Assert.All(texts, text => Assert.NotEqual(text, UITextLanguage.Instance.GetTranslateString(text)));
     }
 
     static HeadlessGame WithStories() => HeadlessGame.InMenu(adjust: build => build.Tests.item.DontShowStory = false);

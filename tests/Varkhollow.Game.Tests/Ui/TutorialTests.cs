@@ -129,7 +129,8 @@ public class TutorialTests
         return game.StartLevel(1).SkipRun();
     }
 
-    static HeadlessGame AfterFirstLevelTutorial() => InFirstLevel().StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish, withinSeconds: 40);
+    static HeadlessGame AfterFirstLevelTutorial() =>
+        InFirstLevel().StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish, withinSeconds: 40);
 
     static HeadlessGame ClickSpotlight(HeadlessGame game, int steps)
     {

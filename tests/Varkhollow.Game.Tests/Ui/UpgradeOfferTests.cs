@@ -35,7 +35,7 @@ public class UpgradeOfferTests
 
         Assert.Equal([1, 2, 3], cardCounts.Order());
         Assert.Equal(GameState.InGame, game.State);
-        Assert.All(Enum.GetValues<PowerType>().Except([PowerType.deron]), upgrade => Assert.InRange(Pages.LevelOf(upgrade), 0, 3));
+        Assert.Equal(3, Enum.GetValues<PowerType>().Except([PowerType.deron]).Max(Pages.LevelOf));
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class PupUpTutorialEvent
     public void ShowRescueHealtbarTutorial() => ExplainBar(
         RescueHealtbarTutorialKey, RescueHealtbar, (popups, text, image) => popups.ShowRescueHealthbarTutoruial(text, image, 0));
 
-    static void ExplainSign(string key, Item item) => Explain(key, item, (popups, text, image) => popups.ShowCustomPopUp(text, image, 0));
+    static void ExplainSign(string key, Item item) =>
+        Explain(key, item, (popups, text, image) => popups.ShowCustomPopUp(text, image, 0));
 
     // A bar asks again and again, so it can wait for the first level's step to finish speaking.
     static void ExplainBar(string key, Item item, Panel panel)
@@ -44,7 +45,8 @@ public sealed class PupUpTutorialEvent
     {
         if (Preferences.HasKey(key) || GameManager.Instance.LevelHasEnded) return;
 
-        if (GameManager.Instance.tests.CanShowTutorial) panel(UiHelper.Instance, item.tittleAndDescription.GetDescription(), item.image);
+        if (GameManager.Instance.tests.CanShowTutorial)
+            panel(UiHelper.Instance, item.tittleAndDescription.GetDescription(), item.image);
         Preferences.SetInt(key, 0);
     }
 

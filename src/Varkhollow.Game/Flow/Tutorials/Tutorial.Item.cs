@@ -3,11 +3,11 @@ namespace Varkhollow.Game;
 /// <summary>What ends a step: its time running out, or a click on its button.</summary>
 public enum TutorialEndAction { EndLifeTime, ClickButton }
 
-/// <summary>What a step does on the player's behalf when it ends, since the copy that was clicked does nothing by itself.</summary>
+/// <summary>What a step does for the player when it ends, since the copy that was clicked does nothing itself.</summary>
 public enum TutorialClickStaticAction
 {
-    None, OpenWeaponExplor, SelectGunFromExplor, FinalSelectWeapon, OpenCharacterList, SelectAcharacter, OpenMissionMenu, SelectLevel,
-    StartGameButton,
+    None, OpenWeaponExplor, SelectGunFromExplor, FinalSelectWeapon, OpenCharacterList, SelectAcharacter,
+    OpenMissionMenu, SelectLevel, StartGameButton,
 }
 
 public sealed partial class Tutorial

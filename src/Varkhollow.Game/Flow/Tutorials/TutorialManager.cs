@@ -85,7 +85,8 @@ public sealed class TutorialManager : Component
         game.OnExitGameEvent += StopLevelTutorials;
     }
 
-    protected override void OnUpdate() => shade.Alpha = Maths.MoveTowards(shade.Alpha, BG.Active ? 1 : 0, ShadeSpeed * FrameClock.Step);
+    protected override void OnUpdate() =>
+        shade.Alpha = Maths.MoveTowards(shade.Alpha, BG.Active ? 1 : 0, ShadeSpeed * FrameClock.Step);
 
     void StopLevelTutorials()
     {

@@ -36,8 +36,9 @@ public sealed partial class HUD_Manager
             showButton.Init(icon, powerType);
 
             // The tutorial uses up the button that it teaches, so it is given the means to make another.
+            Tutorial lesson = TutorialManager.Instance.FirstLevelTutorials;
             if (powerType == PowerType.deron && !tutorialPass)
-                TutorialManager.Instance.FirstLevelTutorials.AddDeronItem(button.button, () => ActiveForceButton(powerType, true));
+                lesson.AddDeronItem(button.button, () => ActiveForceButton(powerType, tutorialPass: true));
 
             flyIn?.Stop();
             flyIn = instance.Run(FlyTo(button.Owner));

@@ -62,10 +62,10 @@ public sealed partial class HUD_Manager : UIMonoBehavior
 
     public void ShowHud(bool value) => Run(FadeIn());
 
-    public void ShowTimer(float gameTimer) =>
-        txtTimer.Show((int)gameTimer, clock ??= seconds => string.Format(txtTimeOrginalValue, valueFormat.StringFormatTime(seconds)));
+    public void ShowTimer(float gameTimer) => txtTimer.Show((int)gameTimer, clock ??= FormatTime);
 
-    public void ShowMissionStatus(float gameTimer) => txtStatus.Text = DatabaseManager.Instance.level.GetSelectedLevelDescripton();
+    public void ShowMissionStatus(float gameTimer) =>
+        txtStatus.Text = DatabaseManager.Instance.level.GetSelectedLevelDescripton();
 
     public void showEnergy(float gameTimer, float maxTime) { }
 
@@ -110,8 +110,11 @@ public sealed partial class HUD_Manager : UIMonoBehavior
         reloading.Pulse();
     }
 
+    string FormatTime(int seconds) => string.Format(txtTimeOrginalValue, valueFormat.StringFormatTime(seconds));
+
     IEnumerable<Wait> FadeIn()
     {
-        while ((canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, 1, FadeInSpeed * Clock.Delta)) < 1) yield return Wait.NextFrame;
+        while ((canvasGroup.Alpha = Maths.MoveTowards(canvasGroup.Alpha, 1, FadeInSpeed * Clock.Delta)) < 1)
+            yield return Wait.NextFrame;
     }
 }

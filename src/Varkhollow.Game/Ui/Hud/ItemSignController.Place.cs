@@ -41,7 +41,8 @@ public sealed partial class ItemSignController
     {
         Vector3 point = camera.WorldToScreen(from);
         Vector2 margin = new Vector2(width, height) * Canvas.Scale;
-        Vector2 kept = Vector2.Clamp(point.AsVector2(), camera.PixelCorner + margin, camera.PixelCorner + camera.PixelSize - margin);
+        Vector2 corner = camera.PixelCorner;
+        Vector2 kept = Vector2.Clamp(point.AsVector2(), corner + margin, corner + camera.PixelSize - margin);
         (Owner.Position, Owner.LocalScale) = (camera.ScreenToWorld(new Vector3(kept, point.Z)), Vector3.One);
 
         Vector3 way = Vector3.TransformNormal(place - player, camera.View);

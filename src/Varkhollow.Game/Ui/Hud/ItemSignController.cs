@@ -1,6 +1,6 @@
 namespace Varkhollow.Game;
 
-/// <summary>The sign of something to reach or to guard: over it while it is in view, and pointing the way while it is not.</summary>
+/// <summary>The sign of something to reach or to guard: over it while it is in view, else pointing the way.</summary>
 public sealed partial class ItemSignController : Component
 {
     const float OrginalFlashSpeed = 0.5f, OrginalBlendPower = 0.1f, AlarmedFlashSpeed = 4, AlarmedBlendPower = 1;

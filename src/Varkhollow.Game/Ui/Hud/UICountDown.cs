@@ -5,7 +5,7 @@ public sealed class UICountDown : Component
 {
     public required SceneObject root;
 
-    /// <summary>Authored at its largest. It is scaled from there, which spares the glyphs being cut again at every size.</summary>
+    /// <summary>Authored at its largest and scaled from there, so that its glyphs are made only once.</summary>
     public required Label text;
 
     public float animationDuration = 0.5f;

@@ -1,11 +1,15 @@
+using RewardKind = Varkhollow.Game.UIWinItemCurrncy.Type;
+
 namespace Varkhollow.Game;
 
-/// <summary>The page at a level's end. It counts up a win's rewards, or offers one continue after a defeat; it grants nothing.</summary>
+/// <summary>Counts up a win's rewards, or offers one continue after a defeat. It grants nothing itself.</summary>
 public sealed partial class UIEndGameMenu : UIMonoBehavior
 {
     const string WinTittle = "Mission Complate", LoseTittle = "Mission Faile";
     const int timeActiveMainToMenu = 10;
     const float speedFactor = 0.6f, RowPause = 1;
+
+    static readonly RewardKind[] Rows = [RewardKind.XP, RewardKind.Coins, RewardKind.Followers, RewardKind.LiveWacher];
 
     public required item WinType, LoseType;
     public required Label txtState, txtTimer;
@@ -35,20 +39,18 @@ public sealed partial class UIEndGameMenu : UIMonoBehavior
         LoseType.Bind(CloseAction: () => Show(false));
     }
 
-    static int Reward(UIWinItemCurrncy.Type kind) => kind switch
+    static int Reward(RewardKind kind) => kind switch
     {
-        UIWinItemCurrncy.Type.XP => DatabaseManager.Instance.skill.CalculateXPInThisLevel,
-        UIWinItemCurrncy.Type.Coins => DatabaseManager.Instance.skill.CalculateLevelCoinReward,
-        UIWinItemCurrncy.Type.Followers => LiveManager.instance.GetAllNewFollowers,
+        RewardKind.XP => DatabaseManager.Instance.skill.CalculateXPInThisLevel,
+        RewardKind.Coins => DatabaseManager.Instance.skill.CalculateLevelCoinReward,
+        RewardKind.Followers => LiveManager.instance.GetAllNewFollowers,
         _ => LiveManager.instance.GetMaximumUserInLive,
     };
 
     IEnumerable<Wait> CountRewards()
     {
         AudioManager.Instance.PlayGoodJobDialog(Vector3.Zero, speed: 1, loop: false, randomSpeed: false, priority: 128);
-        UIWinItemCurrncy.Type[] rows =
-            [UIWinItemCurrncy.Type.XP, UIWinItemCurrncy.Type.Coins, UIWinItemCurrncy.Type.Followers, UIWinItemCurrncy.Type.LiveWacher];
-        foreach (UIWinItemCurrncy.Type kind in rows)
+        foreach (RewardKind kind in Rows)
         {
             yield return Wait.Seconds(RowPause);
             AudioManager.Instance.PlayWhooshMetal(speed: 1, loop: false, priority: 128);

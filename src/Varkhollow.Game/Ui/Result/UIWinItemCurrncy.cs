@@ -43,5 +43,6 @@ public sealed class UIWinItemCurrncy : Component
         icon.Owner.LocalPosition = txtTittle.Owner.LocalPosition = Jitter(IconShake);
     }
 
-    Vector3 Jitter(int reach) => Clock.Now < shakeForTime ? new(Dice.Whole(-reach, reach), Dice.Whole(-reach, reach), 0) : Vector3.Zero;
+    Vector3 Jitter(int reach) =>
+        Clock.Now < shakeForTime ? new(Dice.Whole(-reach, reach), Dice.Whole(-reach, reach), 0) : Vector3.Zero;
 }

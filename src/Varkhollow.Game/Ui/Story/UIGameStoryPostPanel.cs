@@ -27,7 +27,8 @@ public sealed class UIGameStoryPostPanel : Component
     public void UpdateValues(string AllLikes, string allComments, string allShare) =>
         (txtLike.Text, txtComment.Text, txtShare.Text) = (AllLikes, allComments, allShare);
 
-    public void SetUploaderProfileInfo(Sprite? profImage, string username) => (profileImage.Sprite, txtUserNamme.Text) = (profImage, username);
+    public void SetUploaderProfileInfo(Sprite? profImage, string username) =>
+        (profileImage.Sprite, txtUserNamme.Text) = (profImage, username);
 
     public void ShowVideo() => videoPlayer.PlayLoop(clip);
 

@@ -1,6 +1,6 @@
 namespace Varkhollow.Game;
 
-/// <summary>Shows a story as a social post whose numbers climb by themselves, and hands back to the story when it is over.</summary>
+/// <summary>Shows a story as a social post whose numbers climb by themselves, and then hands back.</summary>
 public sealed partial class UISocialStoryMenu : Component
 {
     const float Tick = 0.3f, ShareRate = 0.05f, ScrollTime = 4, ReadingTime = 6, ListDelay = 0.5f;
@@ -107,7 +107,8 @@ public sealed partial class UISocialStoryMenu : Component
 
     void ShowPost(Post post, bool FirstUpload)
     {
-        StoryPostPanel.Init(UITextLanguage.Instance.GetTranslateString(post.description), post.Image, post.videoClip, FirstUpload);
+        string text = UITextLanguage.Instance.GetTranslateString(post.description);
+        StoryPostPanel.Init(text, post.Image, post.videoClip, FirstUpload);
         setUserInfos(post.storyUser);
     }
 

@@ -52,5 +52,6 @@ public sealed class UIPowerUpItem : Component
 
     protected override void OnCreate() => button.Clicked += OnClick;
 
-    void Mark(bool selected) => (SelectedThisImage.Active, Owner.LocalScale) = (selected, new Vector3(selected ? selectedScale : 1));
+    void Mark(bool selected) =>
+        (SelectedThisImage.Active, Owner.LocalScale) = (selected, new Vector3(selected ? selectedScale : 1));
 }
