@@ -45,7 +45,7 @@ public sealed class DamageTextValue : Component
     {
         float progress = age / seconds;
         textMesh.Owner.Active = IsPlaying = progress < 1;
-        textMesh.Owner.LocalPosition = (away * MathF.Sqrt(progress)).AtHeight(rise.At(progress));
+        textMesh.Owner.LocalPosition = (away * (1 + MathF.Sqrt(progress)) / 2).AtHeight(rise.At(progress));
         textMesh.Height = size.At(progress) * weight;
         textMesh.Color = color.At(progress);
     }

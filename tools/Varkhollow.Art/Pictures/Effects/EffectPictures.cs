@@ -30,6 +30,6 @@ static class EffectPictures
     static void DamageFrame(Pen pen)
     {
         pen.Cover(Inks.White);
-        pen.Eraser.Radial(0, 0, 70, Lights.Fading(1, 1, 1, 1, 1, 1, 0.85f, 0.5f, 0.2f, 0.05f, 0));
+        pen.Eraser.Radial(0, 0, 70, Lights.Fading(1, 1, 1, 1, 1, 1, 1, 1, 0.95f, 0.65f, 0.3f, 0.1f, 0));
     }
 }
