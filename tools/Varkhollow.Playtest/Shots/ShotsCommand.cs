@@ -9,6 +9,7 @@ static class ShotsCommand
     [
         MenuTour.Run,
         PlayTour.Run,
+        ServicesTour.Run,
     ];
 
     public static Command Create()
