@@ -100,7 +100,7 @@ public sealed class SavedProgressTests
         using HeadlessGame game = Start();
 
         Assert.Equal((0, 2, 0), (Database.characters.selectedIndex, Screen.QualityLevel, Database.weapon.selectedIndex));
-        Assert.Equal((0, 0, 120), (Coins.CurrencyValue, Database.skill.CalculateXP(), Database.characters.GetFollowers(0)));
+        Assert.Equal((0, 0, 3), (Coins.CurrencyValue, Database.skill.CalculateXP(), Database.characters.GetFollowers(0)));
         Assert.Equal("Weapons/Pistol", Database.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun)?.Path);
         Assert.Equal("Weapons/Ak47", Database.weapon.GetCategoryWeaponPrefab(GunCategory.BigGun)?.Path);
         Assert.True(Database.weapon.IsSelectedItem(1));
@@ -130,12 +130,12 @@ public sealed class SavedProgressTests
         using HeadlessGame game = Start();
         DatabaseManager.Characters heroes = Database.characters;
 
-        heroes.AddFollowers(181);
+        heroes.AddFollowers(298);
         heroes.UnactiveUnfollowPnaltyAllProfiles(0.5f);
         Assert.Equal(150, heroes.GetSelectedCharacterFollowers);
 
         heroes.DecreaseFollowers(1000);
-        Assert.Equal(120, heroes.GetSelectedCharacterFollowers);
+        Assert.Equal(3, heroes.GetSelectedCharacterFollowers);
     }
 
     HeadlessGame Start() => HeadlessGame.InMenu(new EngineSetup { Saves = saves });
