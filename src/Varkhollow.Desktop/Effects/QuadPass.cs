@@ -57,7 +57,7 @@ sealed class QuadPass : IDisposable
         Vector4 place = atlas.PlaceOf(stamp.Picture);
         Corner a = new(quad.A, new(place.X, place.Y), tint), b = new(quad.B, new(place.Z, place.Y), tint);
         Corner c = new(quad.C, new(place.Z, place.W), tint), d = new(quad.D, new(place.X, place.W), tint);
-        corners.AddRange([a, b, c, a, c, d]);
+        corners.AddRange((ReadOnlySpan<Corner>)[a, b, c, a, c, d]);
     }
 
     readonly record struct Corner(Vector3 Position, Vector2 Spot, Vector4 Tint);

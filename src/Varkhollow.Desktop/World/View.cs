@@ -36,6 +36,9 @@ readonly struct View
     public bool IsLow => Quality == 0;
     public bool IsHigh => Quality == 2;
 
+    /// <summary>Whether the top of the picture comes near enough to the horizon to see past the edge of the ground.</summary>
+    public bool SeesHorizon => Camera.Owner.Rotation.PitchAngle() - Camera.FieldOfView / 2 < 20;
+
     public static Matrix4x4 Parallel(Vector3 centre, Vector3 direction, Vector3 up, Vector2 size, float depth) =>
         Matrix4x4.CreateLookToLeftHanded(centre, direction, up) *
         Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -depth / 2, depth / 2) * ToClipDepth;

@@ -44,7 +44,7 @@ sealed class WorldRenderer : IDisposable
         place.Draw(view, figures.Shadows);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        DrawSky(view);
+        if (view.SeesHorizon) DrawSky(view);
         patches.Draw(view);
         effects.Draw(camera, view.Matrix);
 

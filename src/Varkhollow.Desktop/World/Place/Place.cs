@@ -57,7 +57,8 @@ sealed class Place : IDisposable
         // Discarding pixels is slow, so only what may stand between the camera and the hero gets the shader that can.
         foreach (bool cutsAway in (ReadOnlySpan<bool>)[true, false])
         {
-            ShaderProgram shader = view.Light(painting.Shaders.Use("scenery", "scenery", cutsAway ? "CUTAWAY" : ""));
+            string features = view.IsLow ? cutsAway ? "CORNER_LIT CUTAWAY" : "CORNER_LIT" : cutsAway ? "CUTAWAY" : "";
+            ShaderProgram shader = view.Light(painting.Shaders.Use("scenery", "scenery", features));
             Light.LightStanding(shader);
             shader.Set("hero", new Vector4(hero, cutRadius));
             foreach (SceneryBatch batch in standing)
@@ -71,7 +72,8 @@ sealed class Place : IDisposable
 
     void DrawGround(in View view, FigureShadows shadows)
     {
-        ShaderProgram shader = view.Light(painting.Shaders.Use("scenery", "ground", view.IsHigh ? "STAINS RELIEF SHADOWS" : view.IsLow ? "" : "STAINS"));
+        string features = view.IsHigh ? "FOG STAINS RELIEF SHADOWS" : !view.IsLow ? "FOG STAINS" : view.SeesHorizon ? "FOG" : "";
+        ShaderProgram shader = view.Light(painting.Shaders.Use("scenery", "ground", features));
         Light.LightGround(shader);
         shadows.Shade(shader);
         shader.Set("stainScale", 1 / StainTiling);

@@ -30,5 +30,9 @@ void main() {
 #endif
 
     vec3 light = squared(baked.rgb) * BrightestLamp * 1.15 + sunLight * 1.15 * sun * baked.a;
-    result = vec4(toScreen(throughFog(color.rgb * squared(surface) * light, position)), 1.0);
+    light *= color.rgb * squared(surface);
+#ifdef FOG
+    light = throughFog(light, position);
+#endif
+    result = vec4(toScreen(light), 1.0);
 }
