@@ -26,7 +26,7 @@ static class GroundSurfaces
     {
         Piece sett = Courses(Wobble(at, 10, 0.016f, 30), 14, 20, 0.5f, 0.018f);
         float gap = sett.Joint(0.006f), moss = gap * Ramp(0.45f, 0.65f, Clouds(at, 3, 32));
-        return new Texel(0.8f + 0.11f * sett.Tone + 0.07f * Clouds(at, 16, 31) - 0.2f * gap, -0.03f * sett.Joint(0.012f), moss);
+        return new Texel(0.8f + 0.11f * sett.Tone + 0.07f * Clouds(at, 16, 31) - 0.14f * gap, -0.022f * sett.Joint(0.012f), moss);
     }
 
     public static Texel Dirt(Vector2 at)

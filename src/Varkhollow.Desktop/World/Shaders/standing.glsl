@@ -5,10 +5,10 @@
 const vec3 Afterglow = vec3(0.17, 0.13, 0.12);
 
 vec3 lightOn(vec3 position, vec3 normal) {
-    float grounded = 0.62 + 0.38 * min(position.y * 0.6, 1.0);
+    float grounded = 0.7 + 0.3 * min(position.y * 0.6, 1.0);
     vec3 lamps = lampsAt(position.xz + normal.xz * 1.2) * 0.75 * clamp(1.25 - position.y * 0.11, 0.0, 1.0);
     vec3 sun = sunLight * 0.72 * max(dot(normal, toSun), 0.0) * sunAt(position + normal * 0.14);
-    return (ambientOn(normal) * 1.4 + Afterglow + lamps) * grounded + sun;
+    return (ambientOn(normal) * 1.65 + Afterglow + lamps) * grounded + sun;
 }
 
 vec3 shadeOf(vec4 color, vec3 detail, vec3 position, vec3 normal) {

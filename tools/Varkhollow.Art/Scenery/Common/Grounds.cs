@@ -11,11 +11,11 @@ static class Grounds
 
     static readonly Dictionary<string, Colour> Colours = new()
     {
-        ["Asphalt"] = 0x4C505F,
+        ["Asphalt"] = 0x505464,
         ["Paving"] = 0x666470,
         ["Cobbles"] = 0x595466,
-        ["Dirt"] = 0x4F4948,
-        ["Grass"] = 0x39544E,
+        ["Dirt"] = 0x57504F,
+        ["Grass"] = 0x425C56,
         ["Concrete"] = 0x56626A,
         ["Planks"] = 0x63564C,
         ["Water"] = 0x1F566E,

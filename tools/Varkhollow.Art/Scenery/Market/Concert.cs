@@ -62,7 +62,7 @@ static class Concert
         for (int box = 0; box < count; box++)
         {
             using var placed = mesh.At(foot + V(0, box * 1.4f, 0), yaw: box % 2 * 9);
-            mesh.Block(Iron, default, 2.4f, 1.4f, 1.5f);
+            mesh.Block(Slate, default, 2.4f, 1.4f, 1.5f);
             mesh.Mirrored(_ =>
             {
                 using var upright = mesh.At(V(0.57f, 0.7f, 0.77f), pitch: 90);
@@ -85,7 +85,7 @@ static class Concert
 
     static void MixingDesk(MeshBuilder mesh)
     {
-        mesh.Block(Iron, default, 3.6f, 1.2f, 1.8f);
+        mesh.Block(Steel, default, 3.6f, 1.2f, 1.8f);
         mesh.Flat(Slate, V(0, 1.21f, 0), 3.3f, 1.5f);
         using var lit = mesh.Glowing();
         foreach (var (index, x) in Carpentry.Spread(9, 0.34f).Index())

@@ -82,7 +82,7 @@ static class Quarantine
         for (int row = 0; row < 3; row++)
             foreach (float x in Carpentry.Spread(4 - row, 1.1f))
                 using (mesh.At(V(x, row * 0.4f, 0), yaw: x * 7 + row * 5))
-                    mesh.Loft(0x857655, [Lofts.Rectangle(default, 1, 0.8f), Lofts.Rectangle(V(0, 0.22f, 0), 1.15f, 1),
+                    mesh.Loft(0x9E8C66, [Lofts.Rectangle(default, 1, 0.8f), Lofts.Rectangle(V(0, 0.22f, 0), 1.15f, 1),
                         Lofts.Rectangle(V(0, 0.44f, 0), 0.85f, 0.6f)], Caps.End);
     }
 
