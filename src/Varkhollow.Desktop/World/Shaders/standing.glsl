@@ -12,5 +12,7 @@ vec3 lightOn(vec3 position, vec3 normal) {
 }
 
 vec3 shadeOf(vec4 color, vec3 detail, vec3 position, vec3 normal) {
-    return toScreen(throughFog(color.rgb * mix(detail * lightOn(position, normal), vec3(GlowStrength * 0.7), color.a), position));
+    // Lit windows and lanterns carry through the haze.
+    vec3 hazed = throughFog(color.rgb * detail * lightOn(position, normal), position);
+    return toScreen(mix(hazed, color.rgb * GlowStrength, color.a * 0.85));
 }
