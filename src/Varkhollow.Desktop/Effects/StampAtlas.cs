@@ -12,7 +12,7 @@ sealed class StampAtlas(GL gl) : IDisposable
     const float Inset = (1 << SmallestLevel) / 2f;
 
     readonly Texture texture = new Texture(gl, Size, Size).Set(TextureParameterName.TextureMaxLevel, (GLEnum)SmallestLevel);
-    readonly Dictionary<Sprite, Vector4> places = [];
+    readonly Dictionary<string, Vector4> places = [];
     int mipmapped;
 
     /// <summary>The texture with every picture that has been asked for so far.</summary>
@@ -28,7 +28,7 @@ sealed class StampAtlas(GL gl) : IDisposable
 
     /// <summary>A picture's left, top, right and bottom in the texture.</summary>
     public Vector4 PlaceOf(Sprite picture) =>
-        places.TryGetValue(picture, out Vector4 place) ? place : places[picture] = Add(picture);
+        places.TryGetValue(picture.Name, out Vector4 place) ? place : places[picture.Name] = Add(picture);
 
     public void Dispose() => texture.Dispose();
 

@@ -6,6 +6,9 @@ sealed partial class FigureRenderer
     // Geometry is what a software renderer pays for, so each quality has a distance beyond which the crowd is drawn simply.
     static readonly float[] DetailedWithin = [11, 20.5f, 32];
 
+    // The hero and the props are drawn a little brighter than the crowd.
+    const float Prominence = 1.12f;
+
     static readonly Vector3 FigureReach = new(1.6f, 1.8f, 1.6f);
     static readonly Vector3 GemLight = new(0.1f, 0.7f, 1);
 
@@ -97,7 +100,7 @@ sealed partial class FigureRenderer
         Vector3 glow = (renderer.Material?.Colors.GetValueOrDefault("_EmissionColor", Color.White) ?? Color.White).Linear;
         if (Number(renderer, "_ActiveValue", -1) is >= 0 and var active) glow *= 0.08f + active * (0.3f + Maths.Triangle(time * 5));
 
-        var figure = Figure.At(place, LightAt(place.Translation), Vector4.Zero, new Vector4(glow, renderer.Skin is null ? 1.1f : 1.35f));
+        var figure = Figure.At(place, LightAt(place.Translation), Vector4.Zero, new Vector4(glow, Prominence));
         if (renderer.Skin is null) BatchOf(rigid, renderer.Model, renderer.Model).Figures.Add(figure);
         else skinned.Add((renderer, figure));
         return true;
