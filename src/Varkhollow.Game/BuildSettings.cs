@@ -7,7 +7,9 @@ public sealed class BuildSettings : IAsset
     public Store Store = Store.GooglePlay;
     public Dictionary<Store, string> StoreHosts = [];
 
-    /// <summary>Where the starter content, the videos and the remote configuration are: a URL, or a path under the content folder.</summary>
+    /// <summary>
+    /// Where the starter content, the videos and the remote configuration are: a URL, or a path under the content folder.
+    /// </summary>
     public required string ContentAddress, MediaAddress, ConfigAddress;
 
     public GameManager.Test Tests = new();

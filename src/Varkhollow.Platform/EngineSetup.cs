@@ -13,7 +13,9 @@ public sealed record EngineSetup
     /// <summary>Where sounds go. Without one they keep their time, but nothing is decoded.</summary>
     public Mixer? Mixer { get; init; }
 
-    /// <summary>Where progress is kept. Two games started from one setup share it, so the second is a restart of the first.</summary>
+    /// <summary>
+    /// Where progress is kept. Two games started from one setup share it, so the second is a restart of the first.
+    /// </summary>
     public ISaveSlot Saves { get; init; } = new MemorySlot();
 
     public IDevice Device { get; init; } = new PretendDevice();

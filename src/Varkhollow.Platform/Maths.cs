@@ -14,7 +14,9 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>A triangle wave that rises from 0 to <paramref name="peak"/> and falls back at the pace of <paramref name="t"/>.</summary>
+    /// <summary>
+    /// A triangle wave that rises from 0 to <paramref name="peak"/> and falls back at the pace of <paramref name="t"/>.
+    /// </summary>
     public static float Triangle(float t, float peak = 1) => peak - MathF.Abs(t % (2 * peak) - peak);
 
     /// <summary>One step of a critically damped approach that never overshoots.</summary>

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>The parts of the game that runs on this thread. Imported everywhere, so a rule can simply say <c>Clock.Delta</c>.</summary>
+/// <summary>
+/// The parts of the game that runs on this thread. Imported everywhere, so a rule can simply say <c>Clock.Delta</c>.
+/// </summary>
 public static class Running
 {
     public static FrameClock Clock => Engine.Current.Clock;

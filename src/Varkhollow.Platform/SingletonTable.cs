@@ -16,7 +16,9 @@ public sealed class SingletonTable
 
     public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} has registered.");
 
-    /// <summary>The instance, made from its template on first use. It registers itself in <see cref="Component.OnCreate"/>.</summary>
+    /// <summary>
+    /// The instance, made from its template on first use. It registers itself in <see cref="Component.OnCreate"/>.
+    /// </summary>
     public T GetOrCreate<T>(string template) where T : Component => Find<T>() ?? Assets.Load<Template<T>>(template).Create();
 
     static class Slot<T>

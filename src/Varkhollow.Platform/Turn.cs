@@ -20,7 +20,9 @@ public static class Turn
 
     /// <summary>The yaw toward a unit direction on the ground, without trigonometry: the horde turns every frame.</summary>
     public static Quaternion Facing(Vector2 direction) =>
-        direction.Y < -0.99999f ? new Quaternion(0, 1, 0, 0) : Quaternion.Normalize(new Quaternion(0, direction.X, 0, 1 + direction.Y));
+        direction.Y < -0.99999f
+            ? new Quaternion(0, 1, 0, 0)
+            : Quaternion.Normalize(new Quaternion(0, direction.X, 0, 1 + direction.Y));
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) =>
         rotation == Quaternion.Zero ? vector : Vector3.Transform(vector, rotation);

@@ -5,7 +5,8 @@ sealed class Workbench : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhollow-");
 
-    public Workbench() => Engine = new Engine(new EngineSetup { ContentRoot = folder.FullName, Rules = typeof(Workbench).Assembly });
+    public Workbench() =>
+        Engine = new Engine(new EngineSetup { ContentRoot = folder.FullName, Rules = typeof(Workbench).Assembly });
 
     public Engine Engine { get; }
 

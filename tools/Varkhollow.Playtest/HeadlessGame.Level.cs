@@ -10,7 +10,9 @@ public sealed partial class HeadlessGame
     public ref Vector3 PlayerPosition => ref Engine.World.OfPlayer<Pose>().Position;
     public int ZombieCount => Engine.World.Query<AIComponent>().Count;
 
-    /// <summary>A game in an empty level, counted from 1, just after its opening run. Full score bars open no offer unless asked to.</summary>
+    /// <summary>
+    /// A game in an empty level, counted from 1, just after its opening run. Full score bars open no offer unless asked to.
+    /// </summary>
     public static HeadlessGame InLevel(int number, bool offers = false, EngineSetup? setup = null) =>
         InMenu(setup, build => build.Tests.item.DontShowPowerUp = !offers).StartLevel(number).SkipRun();
 
@@ -42,7 +44,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Adds a zombie in the street behind the player. It is there after the next step.</summary>
-    public Entity SpawnZombie(float distance, string kind = "Normal") => SpawnZombie(PlayerPosition.AtHeight(0) - Vector3.UnitX * distance, kind);
+    public Entity SpawnZombie(float distance, string kind = "Normal") =>
+        SpawnZombie(PlayerPosition.AtHeight(0) - Vector3.UnitX * distance, kind);
 
     public Entity SpawnZombie(Vector3 position, string kind = "Normal")
     {

@@ -4,7 +4,8 @@ namespace Varkhollow.Playtest;
 public sealed partial class HeadlessGame
 {
     /// <summary>The texts of all the labels that are shown.</summary>
-    public IEnumerable<string> ShownTexts => Engine.Scene.All<Label>().Where(label => label.Owner.IsShown).Select(label => label.Text);
+    public IEnumerable<string> ShownTexts =>
+        Engine.Scene.All<Label>().Where(label => label.Owner.IsShown).Select(label => label.Text);
 
     public bool Shows(string path) => ShownAt(path).Any();
 
@@ -20,7 +21,8 @@ public sealed partial class HeadlessGame
     /// <summary>Clicks where the widget really is, and throws when it is covered or off screen.</summary>
     public HeadlessGame Click(SceneObject widget) => CanReach(widget)
         ? ClickAt(MiddleOf(widget))
-        : throw new InvalidOperationException($"A click on {widget} reaches {Canvas.ControlAt(MiddleOf(widget))?.Owner.Name ?? "nothing"}.");
+        : throw new InvalidOperationException(
+            $"A click on {widget} reaches {Canvas.ControlAt(MiddleOf(widget))?.Owner.Name ?? "nothing"}.");
 
     public HeadlessGame ClickAt(Vector2 pixel) => Drag(pixel, pixel);
 

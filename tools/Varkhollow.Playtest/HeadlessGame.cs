@@ -1,6 +1,8 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>The real game on its real content, without a window, stepped by hand. An error in its log is thrown at the next step.</summary>
+/// <summary>
+/// The real game on its real content, without a window, stepped by hand. An error in its log is thrown at the next step.
+/// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
     readonly List<string> log = [];
@@ -23,7 +25,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         var game = new HeadlessGame(setup, build =>
         {
-            build.Tests = new() { ActiveTest = true, item = { DontShowCutScene = true, DontShowStory = true, DontShowTutorial = true } };
+            build.Tests =
+                new() { ActiveTest = true, item = { DontShowCutScene = true, DontShowStory = true, DontShowTutorial = true } };
             adjust?.Invoke(build);
         });
 
@@ -38,7 +41,8 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Engine.Step();
-            if (errors.TryDequeue(out string? error) && !AllowsErrors) throw new InvalidOperationException($"The game logged: {error}");
+            if (errors.TryDequeue(out string? error) && !AllowsErrors)
+                throw new InvalidOperationException($"The game logged: {error}");
         }
         return this;
     }

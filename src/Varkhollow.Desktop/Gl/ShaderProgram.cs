@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>A vertex and a fragment shader from the embedded files <c>name.vert</c> and <c>name.frag</c>, which may #include others.</summary>
+/// <summary>
+/// A vertex and a fragment shader from the embedded files <c>name.vert</c> and <c>name.frag</c>, which may #include others.
+/// </summary>
 sealed unsafe partial class ShaderProgram : IDisposable
 {
     readonly GL gl;
@@ -19,7 +21,8 @@ sealed unsafe partial class ShaderProgram : IDisposable
         Attach(ShaderType.VertexShader, header, names.Vertex + ".vert");
         Attach(ShaderType.FragmentShader, header, names.Fragment + ".frag");
         gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException($"{names}: {gl.GetProgramInfoLog(handle)}");
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{names}: {gl.GetProgramInfoLog(handle)}");
     }
 
     public ShaderProgram Use()
@@ -54,14 +57,16 @@ sealed unsafe partial class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    int Location(string name) => locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
+    int Location(string name) =>
+        locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(handle, name);
 
     void Attach(ShaderType type, string header, string file)
     {
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + Source(file));
         gl.CompileShader(shader);
-        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {gl.GetShaderInfoLog(shader)}");
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{file}: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
     }

@@ -9,7 +9,8 @@ sealed unsafe class Texture : IDisposable
     readonly PixelFormat layout;
     readonly PixelType type;
 
-    public Texture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, ReadOnlySpan<byte> pixels = default)
+    public Texture(
+        GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8, ReadOnlySpan<byte> pixels = default)
     {
         (this.gl, Handle, Width, Height) = (gl, gl.GenTexture(), width, height);
         (layout, type) = format switch
@@ -22,7 +23,8 @@ sealed unsafe class Texture : IDisposable
 
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        fixed (byte* first = pixels) gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, first);
+        fixed (byte* first = pixels) gl.TexImage2D(
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, first);
         Filter(GLEnum.Linear, GLEnum.Linear).Wrap(GLEnum.ClampToEdge);
     }
 

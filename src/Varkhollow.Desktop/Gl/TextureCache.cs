@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>Each sprite's texture, made when it is first drawn. Colours are multiplied by their alpha, and the top row comes first.</summary>
+/// <summary>
+/// Each sprite's texture, made when it is first drawn. Colours are multiplied by their alpha, and the top row comes first.
+/// </summary>
 sealed class TextureCache(GL gl) : IDisposable
 {
     readonly Dictionary<string, Texture> textures = [];
@@ -15,16 +17,17 @@ sealed class TextureCache(GL gl) : IDisposable
             if (textures.TryGetValue(sprite.Name, out Texture? known)) return known;
 
             using SKBitmap picture = Decode(sprite, SKAlphaType.Premul);
-            return textures[sprite.Name] = new Texture(gl, picture.Width, picture.Height, pixels: picture.GetPixelSpan()).WithMipmaps();
+            return textures[sprite.Name] =
+                new Texture(gl, picture.Width, picture.Height, pixels: picture.GetPixelSpan()).WithMipmaps();
         }
     }
 
     public static SKBitmap Decode(Sprite sprite, SKAlphaType alpha)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(sprite.ReadPng()));
-        return codec is not null && SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha)) is { } picture
-            ? picture
-            : throw new ContentException(sprite.Name + ".png", 0, "this is not a readable picture");
+        SKImageInfo? wanted = codec is null ? null : new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
+        return (wanted is { } info ? SKBitmap.Decode(codec, info) : null)
+            ?? throw new ContentException(sprite.Name + ".png", 0, "this is not a readable picture");
     }
 
     public void Dispose()

@@ -9,7 +9,9 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
     readonly List<uint> buffers = [];
     uint nextLocation;
 
-    /// <summary>Adds a buffer whose items are runs of floats of the given sizes, one item for each vertex or each instance.</summary>
+    /// <summary>
+    /// Adds a buffer whose items are runs of floats of the given sizes, one item for each vertex or each instance.
+    /// </summary>
     public uint AddBuffer(bool perInstance, params ReadOnlySpan<int> sizes)
     {
         uint buffer = NewBuffer(BufferTargetARB.ArrayBuffer);
@@ -39,10 +41,10 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
 
     public void Bind() => gl.BindVertexArray(handle);
 
-    public void DrawTriangles(int indexCount, int instances = 1, int firstIndex = 0)
+    public void DrawTriangles(int indexCount, int instances = 1)
     {
         Bind();
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
     }
 
     /// <summary>Draws quads whose corners the shader works out from <c>gl_VertexID</c>.</summary>

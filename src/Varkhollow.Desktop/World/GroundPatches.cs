@@ -19,7 +19,8 @@ sealed class GroundPatches : IDisposable
 
     public void Clear() => patches.Clear();
 
-    public void AddShadow(Vector3 position, float radius, float darkness) => patches.Add(new(position.Flat(), radius, Vector3.Zero, darkness));
+    public void AddShadow(Vector3 position, float radius, float darkness) =>
+        patches.Add(new(position.Flat(), radius, Vector3.Zero, darkness));
 
     public void AddLight(Vector3 position, float radius, Vector3 light) => patches.Add(new(position.Flat(), radius, light, 0));
 

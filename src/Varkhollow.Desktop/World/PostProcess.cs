@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>Smooths edges, adds bloom and grades the picture. Low quality does without, and draws straight into the window.</summary>
+/// <summary>
+/// Smooths edges, adds bloom and grades the picture. Low quality does without, and draws straight into the window.
+/// </summary>
 sealed class PostProcess(Painting painting) : IDisposable
 {
     const int BloomShrink = 6;
@@ -70,6 +72,7 @@ sealed class PostProcess(Painting painting) : IDisposable
     void BindWindow(Camera camera)
     {
         painting.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        painting.Gl.Viewport((int)camera.PixelCorner.X, (int)camera.PixelCorner.Y, (uint)camera.PixelSize.X, (uint)camera.PixelSize.Y);
+        painting.Gl.Viewport(
+            (int)camera.PixelCorner.X, (int)camera.PixelCorner.Y, (uint)camera.PixelSize.X, (uint)camera.PixelSize.Y);
     }
 }

@@ -56,7 +56,8 @@ readonly struct View
         shader.Set("bounceLight", Bounce);
         shader.Set("fogColor", SkyColor("_Fog"));
         shader.Set("sunFogColor", SkyColor("_SunFog"));
-        shader.Set("fogRange", new Vector2(Sky.Numbers.GetValueOrDefault("_FogStart"), Sky.Numbers.GetValueOrDefault("_FogDensity")));
+        shader.Set(
+            "fogRange", new Vector2(Sky.Numbers.GetValueOrDefault("_FogStart"), Sky.Numbers.GetValueOrDefault("_FogDensity")));
         return shader;
     }
 }

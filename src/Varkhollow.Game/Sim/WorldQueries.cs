@@ -7,7 +7,9 @@ public static class WorldQueries
     {
         /// <summary>The copy of the game state.</summary>
         public GameState State =>
-            world.Single<GameManagerComponent>() is { IsNull: false } copy ? world.Get<GameManagerComponent>(copy).state : GameState.InMenu;
+            world.Single<GameManagerComponent>() is { IsNull: false } copy
+                ? world.Get<GameManagerComponent>(copy).state
+                : GameState.InMenu;
 
         public Entity Player => world.Single<PlayerComponent>();
         public Entity Level => world.Single<LevelControllerComponent>();

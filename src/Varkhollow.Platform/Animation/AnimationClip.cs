@@ -17,6 +17,6 @@ public sealed class AnimationClip(string name, float duration, int frameCount, P
             pose[bone] = Blend(poses[frame * bones + bone], poses[(frame + 1) * bones + bone], at - frame);
     }
 
-    public static Pose Blend(in Pose from, in Pose to, float t) =>
-        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t), float.Lerp(from.Scale, to.Scale, t));
+    public static Pose Blend(in Pose from, in Pose to, float t) => new(
+        Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t), float.Lerp(from.Scale, to.Scale, t));
 }

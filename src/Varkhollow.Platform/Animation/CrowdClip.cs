@@ -2,7 +2,9 @@ namespace Varkhollow.Platform;
 
 public enum CrowdClipType { Move, Death }
 
-/// <summary>A clip that the crowd can play. Move clips loop; at <see cref="BaseSpeed"/> their feet match <see cref="BaseMoveSpeed"/>.</summary>
+/// <summary>
+/// A clip that the crowd can play. Move clips loop; at <see cref="BaseSpeed"/> their feet match <see cref="BaseMoveSpeed"/>.
+/// </summary>
 public sealed class CrowdClip : IAsset, IChecked
 {
     public required Model Model;

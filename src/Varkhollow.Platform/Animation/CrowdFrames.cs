@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Varkhollow.Platform;
 
-/// <summary>All the clips of a model as ready bone matrices, one row a frame, so that the graphics card can pose a whole crowd.</summary>
+/// <summary>
+/// All the clips of a model as ready bone matrices, one row a frame, so that the graphics card can pose a whole crowd.
+/// </summary>
 public sealed class CrowdFrames
 {
     public const float FrameRate = 60;

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Makes an entity one of the crowd: drawn with all its kind in one call, and posed by its <see cref="CrowdPlayer"/>.</summary>
+/// <summary>
+/// Makes an entity one of the crowd: drawn with all its kind in one call, and posed by its <see cref="CrowdPlayer"/>.
+/// </summary>
 public sealed class CrowdRenderer : Component
 {
     /// <summary>The two detail levels. Both have the skeleton of the clips.</summary>

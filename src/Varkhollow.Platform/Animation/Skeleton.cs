@@ -8,7 +8,8 @@ public sealed record Skeleton(string[] Names, int[] Parents, Pose[] Rest, Matrix
     /// <summary>Turns poses relative to each bone's parent into poses relative to the model.</summary>
     public void ToModelSpace(ReadOnlySpan<Pose> local, Span<Pose> model)
     {
-        for (int bone = 0; bone < Count; bone++) model[bone] = Parents[bone] < 0 ? local[bone] : local[bone].Under(model[Parents[bone]]);
+        for (int bone = 0; bone < Count; bone++)
+            model[bone] = Parents[bone] < 0 ? local[bone] : local[bone].Under(model[Parents[bone]]);
     }
 
     /// <summary>The matrices that carry the mesh from its bind pose to poses relative to the model.</summary>

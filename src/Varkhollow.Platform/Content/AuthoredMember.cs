@@ -24,7 +24,8 @@ sealed record AuthoredMember(string Name, Type Type, bool IsRequired, Func<objec
 
     /// <summary>Whether a value holds no reference, so that copying its bytes is enough.</summary>
     public static bool IsPlain(Type type) => PlainTypes.GetOrAdd(type, type => type.IsPrimitive || type.IsValueType &&
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).All(field => IsPlain(field.FieldType)));
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .All(field => IsPlain(field.FieldType)));
 
     static AuthoredMember? Describe(MemberInfo member)
     {

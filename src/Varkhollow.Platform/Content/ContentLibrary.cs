@@ -21,7 +21,8 @@ public sealed class ContentLibrary(string root, Assembly? rules)
 
     public T? Find<T>(string path) where T : class, IAsset => (T?)Find(typeof(T), path);
 
-    public T Load<T>(string path) where T : class, IAsset => Find<T>(path) ?? throw new ContentException(path, 0, "the file is missing");
+    public T Load<T>(string path) where T : class, IAsset =>
+        Find<T>(path) ?? throw new ContentException(path, 0, "the file is missing");
 
     /// <summary>The text file of that name under <c>Text/</c>, or null.</summary>
     public string? FindText(string name) => FileOf($"Text/{name}.txt") is { } file ? File.ReadAllText(file) : null;
@@ -52,7 +53,8 @@ public sealed class ContentLibrary(string root, Assembly? rules)
 
     object? Open(Type type, string path)
     {
-        if (type.GetMethod(nameof(Template.Open), BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly) is { } open)
+        const BindingFlags OwnStatic = BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        if (type.GetMethod(nameof(Template.Open), OwnStatic) is { } open)
             return open.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [this, path], null);
         return ReadYaml(path) is { } record ? new ValueReader(this, null).Read(type, record) : null;
     }

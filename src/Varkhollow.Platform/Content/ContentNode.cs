@@ -15,7 +15,8 @@ sealed record ContentNode(string File, int Line)
 
     public List<ContentNode> AsItems() => Items ?? (IsEmpty ? [] : throw Fault("a list is expected here"));
 
-    public OrderedDictionary<string, ContentNode> AsFields() => Fields ?? (IsEmpty ? [] : throw Fault("fields are expected here"));
+    public OrderedDictionary<string, ContentNode> AsFields() =>
+        Fields ?? (IsEmpty ? [] : throw Fault("fields are expected here"));
 
     /// <summary>This node laid over another: fields are merged by name, anything else is replaced.</summary>
     public ContentNode Over(ContentNode basis)

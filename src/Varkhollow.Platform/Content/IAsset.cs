@@ -1,11 +1,15 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Something that content refers to by path and that all its users share. Unless it is a file asset, it is a YAML record.</summary>
+/// <summary>
+/// Something that content refers to by path and that all its users share. Unless it is a file asset, it is a YAML record.
+/// </summary>
 public interface IAsset;
 
 /// <summary>An asset with a file format of its own.</summary>
 public interface IFileAsset<TSelf> : IAsset where TSelf : class
 {
-    /// <summary>The asset at a path that has no extension, or null when there is no such file. Heavy reading should wait for first use.</summary>
+    /// <summary>
+    /// The asset at a path that has no extension, or null when there is no such file. Heavy reading should wait for first use.
+    /// </summary>
     static abstract TSelf? Open(ContentLibrary library, string path);
 }

@@ -21,7 +21,8 @@ static class References
             SceneObject[] matches = [.. scope.Tree().Where(candidate => EndsWith(candidate, names))];
             if (matches.Length == 1) return matches[0];
             if (matches.Length > 1)
-                return Array.Find(matches, match => match.Parent == scope) ?? throw node.Fault($"several objects are called {node.Text}");
+                return Array.Find(matches, match => match.Parent == scope)
+                    ?? throw node.Fault($"several objects are called {node.Text}");
         }
         throw node.Fault($"there is no object {node.Text}");
     }

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>An authored tree of objects, read on first use, from which the scene makes copies and the entity world bakes.</summary>
+/// <summary>
+/// An authored tree of objects, read on first use, from which the scene makes copies and the entity world bakes.
+/// </summary>
 public class Template : IFileAsset<Template>
 {
     readonly Lazy<SceneObject> root;

@@ -7,7 +7,9 @@ public interface IChecked
     string? FindFault();
 }
 
-/// <summary>Builds a template's objects first and fills in their fields afterwards, so that references may point anywhere in it.</summary>
+/// <summary>
+/// Builds a template's objects first and fills in their fields afterwards, so that references may point anywhere in it.
+/// </summary>
 sealed class TemplateReader(ContentLibrary library)
 {
     readonly List<(Component Component, ContentNode Fields)> unfilled = [];
@@ -39,7 +41,8 @@ sealed class TemplateReader(ContentLibrary library)
                     foreach ((string childName, ContentNode child) in value.AsFields()) Build(childName, child).SetParent(built);
                     break;
                 default:
-                    Type type = library.Types.Components.GetValueOrDefault(key) ?? throw value.Fault($"there is no component {key}");
+                    Type type =
+                        library.Types.Components.GetValueOrDefault(key) ?? throw value.Fault($"there is no component {key}");
                     unfilled.Add((built.Add((Component)Activator.CreateInstance(type)!), value));
                     break;
             }

@@ -22,7 +22,8 @@ sealed class ValueReader(ContentLibrary library, SceneObject? scope)
         if (type == typeof(Quaternion)) return node.Items is null ? Turn.Yaw(Read<float>(node)) : Turn.Euler(Read<Vector3>(node));
         if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component))) return References.Resolve(scope, type, node);
         if (type.IsArray) return ReadArray(type.GetElementType()!, node);
-        if (type.IsAssignableTo(typeof(IList))) return Activator.CreateInstance(type, ReadArray(type.GenericTypeArguments[0], node));
+        if (type.IsAssignableTo(typeof(IList)))
+            return Activator.CreateInstance(type, ReadArray(type.GenericTypeArguments[0], node));
         if (type.IsAssignableTo(typeof(IDictionary))) return ReadTable(type, node);
         if (node.Text is { } path && type.IsAssignableTo(typeof(IAsset)))
             return library.Find(type, path) ?? throw node.Fault($"there is no file for {path}");
@@ -39,12 +40,14 @@ sealed class ValueReader(ContentLibrary library, SceneObject? scope)
         OrderedDictionary<string, ContentNode> fields = node.AsFields();
         foreach ((string name, ContentNode value) in fields)
         {
-            AuthoredMember member = Array.Find(members, member => member.Name == name) ?? throw value.Fault($"{type.Name} has no field {name}");
+            AuthoredMember member =
+                Array.Find(members, member => member.Name == name) ?? throw value.Fault($"{type.Name} has no field {name}");
             member.Set(record, Read(member.Type, value, member.Get(record)));
         }
 
-        if (Array.Find(members, member => member.IsRequired && (!fields.ContainsKey(member.Name) || member.Get(record) is null)) is { } missing)
-            throw node.Fault($"{type.Name} needs {missing.Name}");
+        foreach (AuthoredMember member in members)
+            if (member.IsRequired && (!fields.ContainsKey(member.Name) || member.Get(record) is null))
+                throw node.Fault($"{type.Name} needs {member.Name}");
         return (record as IChecked)?.FindFault() is { } fault ? throw node.Fault(fault) : record;
     }
 
@@ -75,7 +78,9 @@ sealed class ValueReader(ContentLibrary library, SceneObject? scope)
     float[] ReadNumbers(ContentNode node, int count)
     {
         if (node.Text is not null) return [.. Enumerable.Repeat(Read<float>(node), count)];
-        return node.AsItems().Count == count ? [.. node.AsItems().Select(Read<float>)] : throw node.Fault($"{count} numbers are expected here");
+        return node.AsItems().Count == count
+            ? [.. node.AsItems().Select(Read<float>)]
+            : throw node.Fault($"{count} numbers are expected here");
     }
 
     Array ReadArray(Type itemType, ContentNode node)

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Bakes each template once. An object becomes an entity when it has a baker or is referred to; mere markers cost nothing.</summary>
+/// <summary>
+/// Bakes each template once. An object becomes an entity when it has a baker or is referred to; mere markers cost nothing.
+/// </summary>
 public sealed class Bakery(World world, ContentLibrary library)
 {
     readonly Dictionary<SceneObject, Entity> baked = [];
@@ -14,7 +16,8 @@ public sealed class Bakery(World world, ContentLibrary library)
 
         Entity root = EntityOf(template.Root);
         foreach (Component authoring in template.Root.Tree().SelectMany(node => node.Components))
-            library.Types.Bakers.GetValueOrDefault(authoring.GetType())?.Bake(authoring, new Baking(this, EntityOf(authoring.Owner)));
+            library.Types.Bakers.GetValueOrDefault(authoring.GetType())?.Bake(
+                authoring, new Baking(this, EntityOf(authoring.Owner)));
         return root;
     }
 

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>A handle to an entity. The version tells it from later entities in the same slot; the default refers to nothing.</summary>
+/// <summary>
+/// A handle to an entity. The version tells it from later entities in the same slot; the default refers to nothing.
+/// </summary>
 public readonly record struct Entity(int Index, int Version)
 {
     public static Entity Null => default;
@@ -36,5 +38,7 @@ public sealed class EntityMap
     }
 }
 
-/// <summary>Hides an entity from queries: it is a template, or an instance whose command buffer has not been played yet.</summary>
+/// <summary>
+/// Hides an entity from queries: it is a template, or an instance whose command buffer has not been played yet.
+/// </summary>
 struct Dormant;

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>The entities that have some components and lack others. Walk it row by row, or table by table where speed counts.</summary>
+/// <summary>
+/// The entities that have some components and lack others. Walk it row by row, or table by table where speed counts.
+/// </summary>
 public readonly struct Query<TRow> where TRow : IRow<TRow>
 {
     readonly World world;

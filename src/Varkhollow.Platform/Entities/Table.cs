@@ -12,7 +12,8 @@ public sealed class Table
     internal Table(UInt128 mask)
     {
         Mask = mask;
-        columns = [.. Enumerable.Range(0, ComponentType.Limit).Where(id => (mask >> id & 1) != 0).Select(ComponentType.NewColumn)];
+        columns =
+            [.. Enumerable.Range(0, ComponentType.Limit).Where(id => (mask >> id & 1) != 0).Select(ComponentType.NewColumn)];
         foreach (Column column in columns) byType[column.Id] = column;
     }
 

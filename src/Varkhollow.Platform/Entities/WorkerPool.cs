@@ -1,12 +1,16 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Work that can be cut into ranges. Each range writes only its own items, so the result is the same on any number of threads.</summary>
+/// <summary>
+/// Work that can be cut into ranges. Each range writes only its own items, so the result is the same on any number of threads.
+/// </summary>
 public interface IRangeJob
 {
     void Run(int start, int end);
 }
 
-/// <summary>Threads that share big jobs with the main thread. They start on first need, and running a job allocates nothing.</summary>
+/// <summary>
+/// Threads that share big jobs with the main thread. They start on first need, and running a job allocates nothing.
+/// </summary>
 public sealed class WorkerPool(int threadCount) : IDisposable
 {
     // Below this many items, waking the threads costs more than it saves.

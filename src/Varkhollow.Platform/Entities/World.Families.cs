@@ -24,7 +24,9 @@ public sealed partial class World
         slots[parent.Index].FirstChild = child;
     }
 
-    /// <summary>An entity's place in the world. It is worked out on demand: a frame never pays for shadows that nobody sees.</summary>
+    /// <summary>
+    /// An entity's place in the world. It is worked out on demand: a frame never pays for shadows that nobody sees.
+    /// </summary>
     public Pose WorldPose(Entity entity)
     {
         Pose pose = Get<Pose>(entity);

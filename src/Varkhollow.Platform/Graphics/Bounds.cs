@@ -10,9 +10,11 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 HalfSize)
         return min.X > max.X ? default : new Bounds((min + max) / 2, (max - min) / 2);
     }
 
-    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), HalfSize + other.HalfSize);
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Centre - other.Centre), HalfSize + other.HalfSize);
 
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Centre, matrix),
-        (Vector4.Abs(matrix.X) * HalfSize.X + Vector4.Abs(matrix.Y) * HalfSize.Y + Vector4.Abs(matrix.Z) * HalfSize.Z).AsVector3());
+        (Vector4.Abs(matrix.X) * HalfSize.X + Vector4.Abs(matrix.Y) * HalfSize.Y + Vector4.Abs(matrix.Z) * HalfSize.Z)
+            .AsVector3());
 }

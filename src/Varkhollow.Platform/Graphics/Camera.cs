@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>A view of the world. Screen points are pixels from the top left, with the distance ahead of the camera as z.</summary>
+/// <summary>
+/// A view of the world. Screen points are pixels from the top left, with the distance ahead of the camera as z.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>Whether this is the camera that shows the level.</summary>
@@ -27,11 +29,13 @@ public sealed class Camera : Component
     public Vector2 PixelCorner => Viewport.AsVector2() * Screen.Size;
     public Vector2 PixelSize => new Vector2(Viewport.Z, Viewport.W) * Screen.Size;
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
     /// <summary>Maps depth to 0..1.</summary>
     public Matrix4x4 Projection =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), PixelSize.X / PixelSize.Y, Near, Far);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), PixelSize.X / PixelSize.Y, Near, Far);
 
     public Frustum Frustum => new(View * Projection);
 

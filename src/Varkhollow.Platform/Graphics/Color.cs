@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Varkhollow.Platform;
 
-/// <summary>A colour as a screen shows it (sRGB, straight alpha). Content writes it as RRGGBB, RRGGBBAA or a palette name.</summary>
+/// <summary>
+/// A colour as a screen shows it (sRGB, straight alpha). Content writes it as RRGGBB, RRGGBBAA or a palette name.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);

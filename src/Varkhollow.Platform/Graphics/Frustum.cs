@@ -10,5 +10,5 @@ public readonly struct Frustum(Matrix4x4 viewProjection)
         Inside(columns.W + columns.Y, bounds) && Inside(columns.W - columns.Y, bounds) && Inside(columns.W, bounds);
 
     static bool Inside(Vector4 plane, in Bounds bounds) =>
-        Vector3.Dot(plane.AsVector3(), bounds.Centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.HalfSize) + plane.W >= 0;
+        Vector4.Dot(plane, new Vector4(bounds.Centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.HalfSize) >= 0;
 }

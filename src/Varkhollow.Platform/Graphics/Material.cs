@@ -9,5 +9,6 @@ public sealed class Material : IAsset
     public Dictionary<string, Sprite?> Textures = [];
 
     /// <summary>A private copy, for a renderer whose values must not reach the others.</summary>
-    public Material Copy() => new() { Name = Name + " (Instance)", Numbers = new(Numbers), Colors = new(Colors), Textures = new(Textures) };
+    public Material Copy() =>
+        new() { Name = Name + " (Instance)", Numbers = new(Numbers), Colors = new(Colors), Textures = new(Textures) };
 }

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>A corner of a triangle. <paramref name="Color"/> is linear light, and its W says how much the surface glows.</summary>
+/// <summary>
+/// A corner of a triangle. <paramref name="Color"/> is linear light, and its W says how much the surface glows.
+/// </summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector4 Color, Vector2 Uv, Vector4 Bones, Vector4 Weights);
 
 /// <summary>Triangles that are drawn alike. Seen from outside, their corners run clockwise.</summary>

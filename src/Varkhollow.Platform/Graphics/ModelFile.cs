@@ -33,7 +33,9 @@ sealed record ModelFile(Mesh[] Meshes, Bounds Bounds, Skeleton Skeleton, Animati
             [.. gltf.LogicalAnimations.Select(animation => ReadClip(animation, bones))]);
     }
 
-    /// <summary>The joints of the skin, parents first. A file of clips alone may have no skin; then every node is a bone.</summary>
+    /// <summary>
+    /// The joints of the skin, parents first. A file of clips alone may have no skin; then every node is a bone.
+    /// </summary>
     static Node[] BonesOf(ModelRoot gltf)
     {
         IEnumerable<Node> joints = gltf.LogicalSkins.Count > 0 ? gltf.LogicalSkins[0].Joints
@@ -55,7 +57,8 @@ sealed record ModelFile(Mesh[] Meshes, Bounds Bounds, Skeleton Skeleton, Animati
         var inverseBinds = new Matrix4x4[bones.Length];
         for (int i = 0; i < bones.Length; i++) Matrix4x4.Invert(bones[i].WorldMatrix, out inverseBinds[i]);
         foreach (Skin skin in gltf.LogicalSkins.Take(1))
-            for (int i = 0; i < skin.JointsCount; i++) inverseBinds[Array.IndexOf(bones, skin.Joints[i])] = skin.InverseBindMatrices[i];
+            for (int i = 0; i < skin.JointsCount; i++)
+                inverseBinds[Array.IndexOf(bones, skin.Joints[i])] = skin.InverseBindMatrices[i];
 
         return new Skeleton(
             [.. bones.Select(bone => bone.Name)],
@@ -106,7 +109,9 @@ sealed record ModelFile(Mesh[] Meshes, Bounds Bounds, Skeleton Skeleton, Animati
                 normals is null ? Vector3.UnitY : Vector3.Normalize(Vector3.TransformNormal(normals[i], place)),
                 (colors?[i] ?? Vector4.One) with { W = material == "Glow" ? 1 : 0 },
                 uvs?[i] ?? default,
-                joints?[i] is { } j ? new Vector4(boneOf[(int)j.X], boneOf[(int)j.Y], boneOf[(int)j.Z], boneOf[(int)j.W]) : default,
+                joints?[i] is { } j
+                    ? new Vector4(boneOf[(int)j.X], boneOf[(int)j.Y], boneOf[(int)j.Z], boneOf[(int)j.W])
+                    : default,
                 weights?[i] ?? Vector4.UnitX);
 
         return new Mesh(

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Draws a model where its object stands. Baked, it becomes a component of the entity, shared by all its instances.</summary>
+/// <summary>
+/// Draws a model where its object stands. Baked, it becomes a component of the entity, shared by all its instances.
+/// </summary>
 public sealed class ModelRenderer : Component
 {
     public required Model Model;

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>The body of one of the crowd, on the Enemy layer: casts meet its box, and it keeps its distance from its neighbours.</summary>
+/// <summary>
+/// The body of one of the crowd, on the Enemy layer: casts meet its box, and it keeps its distance from its neighbours.
+/// </summary>
 public struct BoxCollider(Vector3 center, Vector3 size)
 {
     public readonly Vector3 Center = center, Size = size;

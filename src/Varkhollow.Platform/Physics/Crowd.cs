@@ -47,7 +47,8 @@ sealed class Crowd(World world, WallMap walls) : IRangeJob
             for (var (slot, end) = grid.Run(row, low.Column, high.Column); slot < end; slot++)
             {
                 int id = grid.Id[slot];
-                if (!Vector2.LessThanOrEqualAll(Vector2.Abs(positions[id] - middle), reach) || !world.Exists(entities[id])) continue;
+                if (!Vector2.LessThanOrEqualAll(Vector2.Abs(positions[id] - middle), reach) || !world.Exists(entities[id]))
+                    continue;
 
                 UprightBox box = BoxOf(entities[id]);
                 if (box.Meets(cast)) hits.Add(new Hit(entities[id], box.Centre));
@@ -61,7 +62,8 @@ sealed class Crowd(World world, WallMap walls) : IRangeJob
             var position = new Vector2(grid.X[slot], grid.Z[slot]);
             (Vector2 shove, float squeeze) = Press(position, slot);
             position += shove * (MaxPush / float.MaxNative(shove.Length(), MaxPush));
-            foreach ((Vector2 centre, float radius) in CollectionsMarshal.AsSpan(obstacles)) position = Avoid(position, centre, radius);
+            foreach ((Vector2 centre, float radius) in CollectionsMarshal.AsSpan(obstacles))
+                position = Avoid(position, centre, radius);
             int id = grid.Id[slot];
             (positions[id], squeezes[id]) = (walls.LeadRound(position, Radius, steps[id]), squeeze);
         }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Varkhollow.Platform;
 
-/// <summary>All the physics that a horde on flat ground needs: walls, a few moving bodies, a crowd, and casts against them.</summary>
+/// <summary>
+/// All the physics that a horde on flat ground needs: walls, a few moving bodies, a crowd, and casts against them.
+/// </summary>
 public sealed class PhysicsWorld
 {
     const float BodyHalfHeight = 1;
@@ -12,11 +14,14 @@ public sealed class PhysicsWorld
     readonly Crowd crowd;
     readonly List<Hit> hits = [];
 
-    internal PhysicsWorld(World world, WorkerPool workers) => (this.world, this.workers, crowd) = (world, workers, new Crowd(world, Walls));
+    internal PhysicsWorld(World world, WorkerPool workers) =>
+        (this.world, this.workers, crowd) = (world, workers, new Crowd(world, Walls));
 
     internal WallMap Walls { get; } = new();
 
-    /// <summary>All that the capsule touches on those layers, from its very start. The hits are good until the next cast.</summary>
+    /// <summary>
+    /// All that the capsule touches on those layers, from its very start. The hits are good until the next cast.
+    /// </summary>
     public ReadOnlySpan<Hit> Cast(in CapsuleCast cast, CollisionLayers layers)
     {
         hits.Clear();

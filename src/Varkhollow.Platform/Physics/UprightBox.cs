@@ -25,7 +25,9 @@ public readonly record struct UprightBox(Vector3 Centre, Vector3 HalfSize, Vecto
         return point + Side * push.X + Forward * push.Y;
     }
 
-    /// <summary>As <see cref="PushOut"/>, but a blocked step is turned along the box, round the side that it was aimed at.</summary>
+    /// <summary>
+    /// As <see cref="PushOut"/>, but a blocked step is turned along the box, round the side that it was aimed at.
+    /// </summary>
     public Vector2 Deflect(Vector2 point, float radius, Vector2 step)
     {
         Vector2 clear = PushOut(point, radius), push = clear - point;
@@ -43,13 +45,16 @@ public readonly record struct UprightBox(Vector3 Centre, Vector3 HalfSize, Vecto
         if (above > cast.Radius) return false;
 
         Vector2 start = ToLocal(cast.Centre.Flat() - Centre.Flat()), axis = ToLocal(cast.HalfAxis.Flat());
-        if (cast.Move == Vector3.Zero) return GapSquared(start, axis) + MathF.Max(above, 0) * MathF.Max(above, 0) <= cast.Radius * cast.Radius;
+        if (cast.Move == Vector3.Zero)
+            return GapSquared(start, axis) + MathF.Max(above, 0) * MathF.Max(above, 0) <= cast.Radius * cast.Radius;
 
         // The swept axis is a parallelogram on the ground; it misses when some line separates it from the box.
         Vector2 halfMove = ToLocal(cast.Move.Flat()) / 2, middle = start + halfMove, half = HalfSize.Flat();
-        foreach (Vector2 line in (ReadOnlySpan<Vector2>)[Vector2.UnitX, Vector2.UnitY, new(axis.Y, -axis.X), new(halfMove.Y, -halfMove.X)])
+        ReadOnlySpan<Vector2> lines = [Vector2.UnitX, Vector2.UnitY, new(axis.Y, -axis.X), new(halfMove.Y, -halfMove.X)];
+        foreach (Vector2 line in lines)
         {
-            float room = Vector2.Dot(half, Vector2.Abs(line)) + MathF.Abs(Vector2.Dot(axis, line)) + MathF.Abs(Vector2.Dot(halfMove, line));
+            float room = Vector2.Dot(half, Vector2.Abs(line)) + MathF.Abs(Vector2.Dot(axis, line)) + MathF.Abs(
+                Vector2.Dot(halfMove, line));
             if (MathF.Abs(Vector2.Dot(middle, line)) > room + cast.Radius * line.Length()) return false;
         }
         return true;

@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>A solid box that stands on the ground, turned with its object. Nobody walks through it; shots clear it if it is low.</summary>
+/// <summary>
+/// A solid box that stands on the ground, turned with its object. Nobody walks through it; shots clear it if it is low.
+/// </summary>
 public sealed class Wall : Component
 {
     /// <summary>Width, height and depth. Keep it at least 0.6 thick, or something fast may step through.</summary>
@@ -14,7 +16,8 @@ public sealed class Wall : Component
         get
         {
             Vector3 size = Size * new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.UnitY), Stretch(Vector3.UnitZ));
-            return new UprightBox(Owner.ToWorld(Offset).AtHeight(size.Y / 2), size / 2, Vector2.Normalize(Owner.Rotation.Forward().Flat()));
+            return new UprightBox(
+                Owner.ToWorld(Offset).AtHeight(size.Y / 2), size / 2, Vector2.Normalize(Owner.Rotation.Forward().Flat()));
         }
     }
 

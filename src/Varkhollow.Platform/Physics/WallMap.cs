@@ -1,6 +1,8 @@
 namespace Varkhollow.Platform;
 
-/// <summary>The walls of a level, listed under every coarse cell that they come near. It is rebuilt when walls come or go.</summary>
+/// <summary>
+/// The walls of a level, listed under every coarse cell that they come near. It is rebuilt when walls come or go.
+/// </summary>
 sealed class WallMap
 {
     const float CellSize = 4;

@@ -24,5 +24,6 @@ sealed class Callback(string name, Action<Component> call)
     public void Sweep() => listeners.RemoveAll(listener => !listener.Exists());
 
     static bool IsOverridden((Type Type, string Name) method) =>
-        method.Type.GetMethod(method.Name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        method.Type.GetMethod(method.Name, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(
+            Component);
 }

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Varkhollow.Platform;
 
-/// <summary>Copies a tree of objects. References inside the tree lead to the copies; assets and outside objects are shared.</summary>
+/// <summary>
+/// Copies a tree of objects. References inside the tree lead to the copies; assets and outside objects are shared.
+/// </summary>
 sealed class Cloner
 {
     readonly Dictionary<object, object> copies = [];

@@ -43,7 +43,9 @@ public abstract class Component
     /// <summary>Runs the steps up to their first wait now and the rest on later frames, until the object is destroyed.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Stage.Run(this, steps);
 
-    /// <summary>Calls an action after some seconds of scaled time, unless it is stopped or the object is destroyed first.</summary>
+    /// <summary>
+    /// Calls an action after some seconds of scaled time, unless it is stopped or the object is destroyed first.
+    /// </summary>
     public Routine After(float seconds, Action action) => Run(Delayed(seconds, action));
 
     public void StopRoutines() => Stage.StopRoutines(this);

@@ -56,7 +56,9 @@ public sealed partial class SceneObject
         return component;
     }
 
-    /// <summary>Makes the object the last child of <paramref name="parent"/>; under its present parent it moves to the end.</summary>
+    /// <summary>
+    /// Makes the object the last child of <paramref name="parent"/>; under its present parent it moves to the end.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = false)
     {
         (Vector3 position, Quaternion rotation) = (Position, Rotation);

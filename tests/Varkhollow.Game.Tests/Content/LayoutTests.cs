@@ -54,7 +54,8 @@ public class LayoutTests
             [plan.Level.Target, plan.Level.bossPrefabInfo.BossPostition, bombs.remotePosition, .. bombs.positionList, .. drops];
 
         Assert.All(marks.OfType<SceneObject>().Select(mark => mark.Position.Flat()), spot =>
-            Assert.True(spot.X != 0 && spot.Y != 0 && plan.IsInArena(spot) && plan.IsClear(spot, radius: 2), $"No room at {spot}"));
+            Assert.True(
+                spot.X != 0 && spot.Y != 0 && plan.IsInArena(spot) && plan.IsClear(spot, radius: 2), $"No room at {spot}"));
         Assert.DoesNotContain(plan.Arena, player => drops.All(drop => Vector2.Distance(drop.Position.Flat(), player) <= 20));
     }
 }

@@ -13,7 +13,8 @@ public class CameraTests
         spectacle.Destroy();
         game.Step(seconds: 2);
 
-        Assert.True(Vector3.Distance(CameraController.instance.Owner.Position, PlayerManager.instance.GetPlayerControllerPosition) < 0.1f);
+        Vector3 hero = PlayerManager.instance.GetPlayerControllerPosition;
+        Assert.True(Vector3.Distance(CameraController.instance.Owner.Position, hero) < 0.1f);
     }
 
     [Theory]
@@ -26,6 +27,7 @@ public class CameraTests
 
         game.Step();
 
-        Assert.True(Vector4.Distance(new Vector4(sideBar, topBar, 1 - 2 * sideBar, 1 - 2 * topBar), Camera.Main!.Viewport) < 1e-5f);
+        Assert.True(
+            Vector4.Distance(new Vector4(sideBar, topBar, 1 - 2 * sideBar, 1 - 2 * topBar), Camera.Main!.Viewport) < 1e-5f);
     }
 }

@@ -13,7 +13,8 @@ public class UpgradeTests
         [PowerType.reloadingTime] = () => 1 / Entities.OfPlayer<PlayerShootingReloading>().reloadSpeed,
         [PowerType.MagazineSize] = () => Entities.Gun(GunCategory.HandGun).magazineSize,
         [PowerType.MagnetPower] = () => Entities.OfPlayer<PlayerRewaedMagnet>().MagnetPower,
-        [PowerType.Shooting360] = () => Entities.OfPlayer<Player360Shooting>() is var ring ? ring.maxBullet / ring.shootingSpeed : 0,
+        [PowerType.Shooting360] = () =>
+            Entities.OfPlayer<Player360Shooting>() is var ring ? ring.maxBullet / ring.shootingSpeed : 0,
         [PowerType.AirForce] = () => Entities.OfPlayer<AirForcePowerUp>() is var strike ? strike.firePower / strike.fireRate : 0,
         [PowerType.Artillery] = () => Entities.OfPlayer<ArtilleryPowerUp>() is var guns ? guns.FirePower / guns.FireRate : 0,
         [PowerType.FreezShooting] = () => Entities.OfPlayer<PlayerShootingFreezComponent>().FreezForTime,
@@ -46,7 +47,8 @@ public class UpgradeTests
     {
         using var game = HeadlessGame.InLevel(1);
 
-        IEnumerable<PowerType> offered = Enumerable.Range(0, 100).SelectMany(_ => PlayerManager.instance.powerTypes()).Select(offer => offer.type);
+        IEnumerable<PowerType> offered =
+            Enumerable.Range(0, 100).SelectMany(_ => PlayerManager.instance.powerTypes()).Select(offer => offer.type);
 
         Assert.Equal([PowerType.AirForce, PowerType.Artillery, PowerType.deron], Enum.GetValues<PowerType>().Except(offered));
     }

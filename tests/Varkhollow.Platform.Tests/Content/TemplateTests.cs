@@ -6,7 +6,8 @@ public class TemplateTests
     public void A_template_extends_another_and_its_references_lead_to_its_own_copies()
     {
         using var bench = new Workbench();
-        bench.Write("Base", "Gadget: { Size: 2, Partner: Knob, Tuning: { Low: 1 } }\nchildren: { Knob: { position: [1, 2, 3] } }");
+        bench.Write(
+            "Base", "Gadget: { Size: 2, Partner: Knob, Tuning: { Low: 1 } }\nchildren: { Knob: { position: [1, 2, 3] } }");
         Template pair = bench.Write("Pair", """
             children:
               Left: { extends: Base }

@@ -58,6 +58,7 @@ public class WorldTests
 
     sealed class KiteBaker : Baker<KiteAuthoring>
     {
-        protected override void Bake(KiteAuthoring authoring, Baking entity) => entity.Add(new Kite(entity.EntityOf(authoring.Tail)));
+        protected override void Bake(KiteAuthoring authoring, Baking entity) =>
+            entity.Add(new Kite(entity.EntityOf(authoring.Tail)));
     }
 }

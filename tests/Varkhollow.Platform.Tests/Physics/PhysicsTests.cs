@@ -51,7 +51,7 @@ public class PhysicsTests
         {
             before = [.. horde.Select(PositionOf)];
             foreach (Entity walker in horde)
-                Entities.Get<Pose>(walker).Position += Vector3.Normalize(new Vector3(9, 0, 0) - PositionOf(walker)) * (3 * FrameClock.Step);
+                Entities.Get<Pose>(walker).Position += Vector3.Normalize(new Vector3(9, 0, 0) - PositionOf(walker)) * 0.05f;
             bench.Step();
         }
 

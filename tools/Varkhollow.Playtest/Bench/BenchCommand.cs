@@ -11,7 +11,8 @@ static class BenchCommand
         var window = new Option<bool>("--window") { Description = "Draw each frame too, at 1280x720." };
         Option<int> quality = QualityOption.Create();
 
-        var command = new Command("bench", "Times whole frames with a horde round a moving, firing player.") { zombies, window, quality };
+        var command =
+            new Command("bench", "Times whole frames with a horde round a moving, firing player.") { zombies, window, quality };
         command.SetAction(parsed =>
         {
             using var scene = new HordeScene(parsed.GetValue(zombies));

@@ -33,7 +33,7 @@ static class Benchmark
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
 
         Array.Sort(times);
-        return new Result(
-            (int)Math.Round((double)alive / Measured), Math.Round(times[Measured / 2], 4), Math.Round(times[Measured * 99 / 100], 4), bytes / Measured);
+        double Percentile(int percent) => Math.Round(times[Measured * percent / 100], 4);
+        return new Result((int)Math.Round((double)alive / Measured), Percentile(50), Percentile(99), bytes / Measured);
     }
 }

@@ -1,6 +1,8 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>A real level in which a player walks in circles and fires, while a horde of a set size is kept alive round it.</summary>
+/// <summary>
+/// A real level in which a player walks in circles and fires, while a horde of a set size is kept alive round it.
+/// </summary>
 sealed class HordeScene : IDisposable
 {
     const float NearestSpawn = 20, FurthestSpawn = 40;
@@ -36,7 +38,8 @@ sealed class HordeScene : IDisposable
         for (int i = 0; i < Circuit.Length; i++) Game.Hold(Circuit[i], down: i == side % Circuit.Length);
 
         Game.Level.GameTimer = Game.Level.MaxTime - 30;
-        for (int alive = Game.ZombieCount; alive < size; alive++) ZombieSpawn.OfHorde(Game.Engine.World, dice.Pick(templates), SpawnPoint());
+        for (int alive = Game.ZombieCount; alive < size; alive++)
+            ZombieSpawn.OfHorde(Game.Engine.World, dice.Pick(templates), SpawnPoint());
     }
 
     public void Dispose() => Game.Dispose();

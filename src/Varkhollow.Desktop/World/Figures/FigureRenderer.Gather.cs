@@ -28,13 +28,15 @@ sealed partial class FigureRenderer
 
         IReadOnlyList<ModelRenderer> renderers = engine.Scene.All<ModelRenderer>();
         for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i].Owner.IsShown && !place.Holds(renderers[i])) Add(renderers[i], renderers[i].Owner.WorldMatrix, view, engine.Clock.Now);
+            if (renderers[i].Owner.IsShown && !place.Holds(renderers[i]))
+                Add(renderers[i], renderers[i].Owner.WorldMatrix, view, engine.Clock.Now);
 
         foreach (var row in engine.World.Query<ModelRenderer, Pose>())
         {
             Pose pose = engine.World.WorldPose(row.Entity);
             if (row.First.Hovers) pose = Hover(pose, engine.Clock.Now + row.Entity.Index);
-            if (Add(row.First, pose.Matrix, view, engine.Clock.Now) && row.First.Hovers) patches.AddLight(pose.Position, 1.5f, GemLight);
+            if (Add(row.First, pose.Matrix, view, engine.Clock.Now) && row.First.Hovers)
+                patches.AddLight(pose.Position, 1.5f, GemLight);
         }
     }
 
@@ -45,7 +47,9 @@ sealed partial class FigureRenderer
         for (int i = 0; i < all.Count; i++)
         {
             Lamp lamp = all[i];
-            if (!lamp.Owner.IsShown || place.Holds(lamp) || !view.Frustum.Touches(new Bounds(lamp.Owner.Position, new Vector3(lamp.Range)))) continue;
+            if (!lamp.Owner.IsShown || place.Holds(lamp) ||
+                !view.Frustum.Touches(new Bounds(lamp.Owner.Position, new Vector3(lamp.Range))))
+                continue;
             lamps.Add((lamp.Owner.Position, lamp.Range, lamp.Color.Linear * lamp.Intensity));
             patches.AddLight(lamps[^1].Position, lamp.Range * 0.8f, lamps[^1].Light * 0.7f);
         }
@@ -59,12 +63,14 @@ sealed partial class FigureRenderer
             (Pose pose, CrowdFigure look) = (row.First, row.Second);
             pose.Scale *= look.Kind.Size;
             bool isSeen = view.Frustum.Touches(new Bounds(pose.Position + Vector3.UnitY, FigureReach * pose.Scale));
-            bool castsShadow = view.IsHigh && (isSeen || view.Frustum.Touches(new Bounds(pose.Position - view.ToSun.AtHeight(0) * 4, FigureReach)));
+            bool castsShadow = view.IsHigh &&
+                (isSeen || view.Frustum.Touches(new Bounds(pose.Position - view.ToSun.AtHeight(0) * 4, FigureReach)));
             if (!isSeen && !castsShadow) continue;
 
             // A little lighter or darker each, so that a crowd of four models does not look like one.
             float shade = 0.88f + row.Entity.Index * 7 % 11 * 0.025f;
-            var figure = Figure.At(pose.Matrix, LightAt(pose.Position), new(look.Frost, look.Flash, look.Burn, row.Third.Frame), new(1, 1, 1, shade));
+            var state = new Vector4(look.Frost, look.Flash, look.Burn, row.Third.Frame);
+            var figure = Figure.At(pose.Matrix, LightAt(pose.Position), state, new Vector4(1, 1, 1, shade));
             (Model far, Model clips) = (look.Kind.Far, look.Kind.Walk.Model);
             Model body = Vector3.Distance(pose.Position, view.Eye) < detailedWithin ? look.Kind.Near : far;
             if (isSeen) BatchOf(crowd, (body, clips), body).Figures.Add(figure);
@@ -82,23 +88,27 @@ sealed partial class FigureRenderer
 
         IReadOnlyList<BlobShadow> shadows = engine.Scene.All<BlobShadow>();
         for (int i = 0; i < shadows.Count; i++)
-            if (shadows[i].Owner.IsShown) AddShadow(shadows[i].Owner.Position, shadows[i].Radius * shadows[i].Owner.LocalScale.X, view, patches);
+            if (shadows[i].Owner.IsShown)
+                AddShadow(shadows[i].Owner.Position, shadows[i].Radius * shadows[i].Owner.LocalScale.X, view, patches);
     }
 
     static void AddShadow(Vector3 position, float radius, in View view, GroundPatches patches)
     {
-        if (view.Frustum.Touches(new Bounds(position, new Vector3(radius)))) patches.AddShadow(position, radius * 1.25f, view.IsHigh ? 0.4f : 0.6f);
+        if (view.Frustum.Touches(new Bounds(position, new Vector3(radius))))
+            patches.AddShadow(position, radius * 1.25f, view.IsHigh ? 0.4f : 0.6f);
     }
 
     /// <summary>Adds a model if it is in view, and says whether it was.</summary>
     bool Add(ModelRenderer renderer, in Matrix4x4 place, in View view, float time)
     {
         Bounds bounds = renderer.Model.Bounds.Transformed(place);
-        if (!view.Frustum.Touches(renderer.Skin is null ? bounds : bounds with { HalfSize = bounds.HalfSize + new Vector3(4) })) return false;
+        if (!view.Frustum.Touches(renderer.Skin is null ? bounds : bounds with { HalfSize = bounds.HalfSize + new Vector3(4) }))
+            return false;
 
         // A lamp with an active value is dim until that is raised, and then blinks.
         Vector3 glow = (renderer.Material?.Colors.GetValueOrDefault("_EmissionColor", Color.White) ?? Color.White).Linear;
-        if (Number(renderer, "_ActiveValue", -1) is >= 0 and var active) glow *= 0.08f + active * (0.3f + Maths.Triangle(time * 5));
+        if (Number(renderer, "_ActiveValue", -1) is >= 0 and var active)
+            glow *= 0.08f + active * (0.3f + Maths.Triangle(time * 5));
 
         var figure = Figure.At(place, LightAt(place.Translation), Vector4.Zero, new Vector4(glow, Prominence));
         if (renderer.Skin is null) BatchOf(rigid, renderer.Model, renderer.Model).Figures.Add(figure);
@@ -109,10 +119,11 @@ sealed partial class FigureRenderer
     Vector4 LightAt(Vector3 position)
     {
         Vector4 light = baked.At(position);
-        foreach (var lamp in lamps) light += new Vector4(lamp.Light * LampMap.Falloff(Vector2.Distance(lamp.Position.Flat(), position.Flat()), lamp.Range) / 2, 0);
+        foreach (var lamp in lamps) light += new Vector4(
+            lamp.Light * LampMap.Falloff(Vector2.Distance(lamp.Position.Flat(), position.Flat()), lamp.Range) / 2, 0);
         return light;
     }
 
     static Pose Hover(Pose pose, float time) =>
-        pose with { Position = pose.Position + Vector3.UnitY * (0.15f * MathF.Sin(time * 3.5f)), Rotation = Turn.Yaw(time * 160) };
+        new(pose.Position + Vector3.UnitY * (0.15f * MathF.Sin(time * 3.5f)), Turn.Yaw(time * 160), pose.Scale);
 }

@@ -30,7 +30,8 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
 
     public void Dispose()
     {
-        foreach (FigureBatch batch in rigid.Values.Concat(skins.Values).Concat(crowd.Values).Concat(crowdShadows.Values)) batch.Dispose();
+        foreach (FigureBatch batch in rigid.Values.Concat(skins.Values).Concat(crowd.Values).Concat(crowdShadows.Values))
+            batch.Dispose();
         foreach (Texture frames in crowdFrames.Values) frames.Dispose();
         Shadows.Dispose();
     }
@@ -73,9 +74,11 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
         if (crowdFrames.TryGetValue(clips, out Texture? known)) return known;
 
         CrowdFrames frames = CrowdFrames.Of(clips);
-        Vector4[] rows = [.. frames.Matrices.Select(Matrix4x4.Transpose).SelectMany(matrix => new[] { matrix.X, matrix.Y, matrix.Z })];
+        Vector4[] rows =
+            [.. frames.Matrices.Select(Matrix4x4.Transpose).SelectMany(matrix => new[] { matrix.X, matrix.Y, matrix.Z })];
         int width = frames.BoneCount * 3;
-        return crowdFrames[clips] = new Texture(painting.Gl, width, rows.Length / width, InternalFormat.Rgba32f, MemoryMarshal.AsBytes(rows.AsSpan()))
+        return crowdFrames[clips] =
+            new Texture(painting.Gl, width, rows.Length / width, InternalFormat.Rgba32f, MemoryMarshal.AsBytes(rows.AsSpan()))
             .Filter(GLEnum.Nearest, GLEnum.Nearest);
     }
 

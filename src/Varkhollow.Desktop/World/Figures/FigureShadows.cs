@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>The long shadows of whatever moves. They only ever fall on flat ground, so the figures are simply squashed onto it.</summary>
+/// <summary>
+/// The long shadows of whatever moves. They only ever fall on flat ground, so the figures are simply squashed onto it.
+/// </summary>
 sealed class FigureShadows(GL gl) : IDisposable
 {
     const float Width = 64, Depth = 48;

@@ -16,7 +16,8 @@ sealed class BakedLight : IDisposable
     readonly LampMap lamps;
     readonly byte[] sunshine;
 
-    public BakedLight(Painting painting, in View view, IEnumerable<Wall> walls, IEnumerable<Lamp> staticLamps, SceneryBatch[] casters)
+    public BakedLight(
+        Painting painting, in View view, IEnumerable<Wall> walls, IEnumerable<Lamp> staticLamps, SceneryBatch[] casters)
     {
         GL gl = painting.Gl;
         Bounds walled = Bounds.Around(walls.Select(wall => wall.Box.Centre));
@@ -48,7 +49,8 @@ sealed class BakedLight : IDisposable
     /// <summary>The lamplight on a figure at a place, with how much of the sun reaches it as W.</summary>
     public Vector4 At(Vector3 position)
     {
-        Vector2 point = Vector2.Clamp((position.Flat() - area.AsVector2()) * new Vector2(area.Z, area.W), Vector2.Zero, new Vector2(0.999f));
+        Vector2 point =
+            Vector2.Clamp((position.Flat() - area.AsVector2()) * new Vector2(area.Z, area.W), Vector2.Zero, new Vector2(0.999f));
         int texel = (int)(point.Y * groundMap.Height) * groundMap.Width + (int)(point.X * groundMap.Width);
         return new Vector4(lamps.At(point), sunshine[texel * 4 + 3] / 255f);
     }

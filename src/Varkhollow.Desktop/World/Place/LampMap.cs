@@ -44,6 +44,7 @@ sealed class LampMap
         Vector3 color = lamp.Color.Linear * lamp.Intensity;
         for (int y = Math.Max(0, (int)(centre.Y - range)); y < Math.Min(height, centre.Y + range); y++)
             for (int x = Math.Max(0, (int)(centre.X - range)); x < Math.Min(width, centre.X + range); x++)
-                light[y * width + x] += color * Falloff(new Vector3(new Vector2(x + 0.5f, y + 0.5f) - centre, CellsPerUnit).Length(), range);
+                light[y * width + x] += color * Falloff(
+                    new Vector3(new Vector2(x + 0.5f, y + 0.5f) - centre, CellsPerUnit).Length(), range);
     }
 }

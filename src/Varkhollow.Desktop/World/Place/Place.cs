@@ -15,11 +15,12 @@ sealed class Place : IDisposable
     public Place(Painting painting, IReadOnlyList<Scenery> scenery, Engine engine, in View view)
     {
         (this.painting, roots) = (painting, [.. scenery]);
-        members = [.. roots.SelectMany(root => root.Owner.Tree()).Where(node => node.IsShown).SelectMany(node => node.Components)];
+        members =
+            [.. roots.SelectMany(root => root.Owner.Tree()).Where(node => node.IsShown).SelectMany(node => node.Components)];
 
         SceneryBatch[] batches = SceneryBatch.Merge(painting.Gl, members.OfType<ModelRenderer>(), engine.Assets);
         standing = [.. batches.Where(batch => !batch.IsGround)];
-        ground = [.. batches.Where(batch => batch.IsGround).OrderByDescending(batch => batch.Bounds.Centre.Y + batch.Bounds.HalfSize.Y)];
+        ground = [.. batches.Except(standing).OrderByDescending(batch => (batch.Bounds.Centre + batch.Bounds.HalfSize).Y)];
         Light = new BakedLight(painting, view, members.OfType<Wall>(), members.OfType<Lamp>(), standing);
     }
 

@@ -16,7 +16,8 @@ sealed class SceneryBatch : IDisposable
         (Material, IsGround, indexCount) = (material, isGround, heap.Indices.Count);
         Bounds = Bounds.Around(heap.Corners.Select(corner => corner.Position));
         array = new VertexArray(gl);
-        array.Fill<Corner>(array.AddBuffer(perInstance: false, 3, 3, 4, 2), CollectionsMarshal.AsSpan(heap.Corners), BufferUsageARB.StaticDraw);
+        array.Fill<Corner>(
+            array.AddBuffer(perInstance: false, 3, 3, 4, 2), CollectionsMarshal.AsSpan(heap.Corners), BufferUsageARB.StaticDraw);
         array.SetIndices(isGround ? heap.TopFirst() : CollectionsMarshal.AsSpan(heap.Indices));
     }
 
@@ -30,15 +31,20 @@ sealed class SceneryBatch : IDisposable
         foreach (ModelRenderer renderer in renderers)
             foreach (Mesh mesh in renderer.Model.Meshes)
             {
-                Material? material = mesh.MaterialName is null ? renderer.Material : assets.Find<Material>("Materials/" + mesh.MaterialName);
+                Material? material = mesh.MaterialName is null
+                    ? renderer.Material
+                    : assets.Find<Material>("Materials/" + mesh.MaterialName);
                 Corner[] corners = Place(mesh, renderer, material);
                 for (int i = 0; i < mesh.Indices.Length; i += 3)
                 {
                     ReadOnlySpan<int> triangle = mesh.Indices.AsSpan(i, 3);
-                    Vector3 middle = (corners[triangle[0]].Position + corners[triangle[1]].Position + corners[triangle[2]].Position) / 3;
-                    bool isGround = middle.Y < GroundBelow && corners[triangle[0]].Normal.Y > 0.95f && corners[triangle[0]].Color.W == 0;
+                    Vector3 middle =
+                        (corners[triangle[0]].Position + corners[triangle[1]].Position + corners[triangle[2]].Position) / 3;
+                    bool isGround =
+                        middle.Y < GroundBelow && corners[triangle[0]].Normal.Y > 0.95f && corners[triangle[0]].Color.W == 0;
                     Vector2 cell = Vector2.Round(middle.Flat() / (isGround ? CellSize * 3 : CellSize));
-                    (CollectionsMarshal.GetValueRefOrAddDefault(heaps, (material, isGround, cell), out _) ??= new()).Add(corners, triangle);
+                    (CollectionsMarshal.GetValueRefOrAddDefault(heaps, (material, isGround, cell), out _) ??= new())
+                        .Add(corners, triangle);
                 }
             }
         return [.. heaps.Select(heap => new SceneryBatch(gl, heap.Key.Material, heap.Key.IsGround, heap.Value))];
@@ -56,8 +62,10 @@ sealed class SceneryBatch : IDisposable
         var tint = new Vector4((renderer.Material?.Colors.GetValueOrDefault("_Tint", Color.White) ?? Color.White).Linear, 1);
         return Array.ConvertAll(mesh.Vertices, vertex =>
         {
-            Vector3 position = Vector3.Transform(vertex.Position, place), normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, turn));
-            return new Corner(position, normal, vertex.Color * tint, tiling > 0 && normal.Y > 0.5f ? position.Flat() / tiling : vertex.Uv);
+            Vector3 position = Vector3.Transform(vertex.Position, place), normal = Vector3.Normalize(
+                Vector3.TransformNormal(vertex.Normal, turn));
+            return new Corner(
+                position, normal, vertex.Color * tint, tiling > 0 && normal.Y > 0.5f ? position.Flat() / tiling : vertex.Uv);
         });
     }
 
@@ -84,6 +92,7 @@ sealed class SceneryBatch : IDisposable
         }
 
         /// <summary>Ground lies in layers, and what is drawn first hides the rest before they are shaded.</summary>
-        public int[] TopFirst() => [.. Indices.Chunk(3).OrderByDescending(triangle => Corners[triangle[0]].Position.Y).SelectMany(triangle => triangle)];
+        public int[] TopFirst() =>
+            [.. Indices.Chunk(3).OrderByDescending(triangle => Corners[triangle[0]].Position.Y).SelectMany(triangle => triangle)];
     }
 }

@@ -48,7 +48,8 @@ public sealed class levelParameters
 
     /// <summary>The opening run, or one minute of play. A rate of 0 takes the level's.</summary>
     public record struct Wave(
-        MoveType MoveType, float ThirdPersonLifeTime, float BaseRateAIInstansiateInWave, float MinRateAIInstansiateInWave, int KillExpected);
+        MoveType MoveType, float ThirdPersonLifeTime,
+        float BaseRateAIInstansiateInWave, float MinRateAIInstansiateInWave, int KillExpected);
 
     public sealed class Score
     {

@@ -7,12 +7,14 @@ sealed class LevelControllerBaker : Baker<LevelControllerAuthoring>
         levelParameters parameters = authoring.levelParameters;
         entity.AddBuffer(parameters.wave.Select(wave =>
             new WaveBufferElement(wave.KillExpected, wave.BaseRateAIInstansiateInWave, wave.MinRateAIInstansiateInWave)));
-        entity.Add(new FristThirdPerson { lifeTime = parameters.wave.Find(wave => wave.MoveType == MoveType.ThirdPerson).ThirdPersonLifeTime });
+        levelParameters.Wave intro = parameters.wave.Find(wave => wave.MoveType == MoveType.ThirdPerson);
+        entity.Add(new FristThirdPerson { lifeTime = intro.ThirdPersonLifeTime });
         entity.Add(new VisualLevelObjectPrefabs(authoring.levelContollerPrefab, authoring.levelObjects));
         entity.Add(BakeController(authoring, entity));
         entity.Add(new DropBoxComponent { Drop = { Prefab = entity.EntityOf(parameters.dropBoxInfo.prefab) } });
         entity.Add(new DropBombComponent { Drop = { Prefab = entity.EntityOf(parameters.dropBoxInfo.prefabBomb) } });
-        entity.Add(new KillSystemComponent { MaxScorePerTik = authoring.director.MaxScorePerTik, TikTime = authoring.director.TikTime });
+        entity.Add(
+            new KillSystemComponent { MaxScorePerTik = authoring.director.MaxScorePerTik, TikTime = authoring.director.TikTime });
         entity.Add(new KillExpectedComponent());
         entity.Add(new AiInstansiateRate());
         entity.Add(new BombTargetGatherComponent());

@@ -27,7 +27,8 @@ sealed class LevelsDatabaseBaker : Baker<LevelsDatabaseAuthoring>
 {
     protected override void Bake(LevelsDatabaseAuthoring authoring, Baking entity)
     {
-        entity.AddBuffer(DatabaseManager.Instance.level.allLevels().Select(level => new LevelEntityBufferElement(entity.EntityOf(level.GetPrefab))));
+        entity.AddBuffer(DatabaseManager.Instance.level.allLevels()
+            .Select(level => new LevelEntityBufferElement(entity.EntityOf(level.GetPrefab))));
         entity.Add(new LevelsDatabaseComponent());
         entity.AddBuffer(authoring.animations.NormalZombies.animations);
     }

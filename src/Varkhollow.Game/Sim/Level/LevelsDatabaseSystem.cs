@@ -15,8 +15,10 @@ public sealed class LevelsDatabaseSystem : IEntitySystem
         VisualLevelObjectPrefabs prefabs = world.Get<VisualLevelObjectPrefabs>(level);
 
         LevelContoller? companion = prefabs.LevelControllerPrefab?.Create();
-        List<SceneObject> objects =
-            [.. prefabs.levelObjects.Select(item => item.gameObject?.CreateAt(item.position, Turn.Euler(item.rotation))).OfType<SceneObject>()];
+        List<SceneObject> objects = [];
+        foreach ((Template? template, Vector3 position, Vector3 rotation) in prefabs.levelObjects)
+            if (template is not null) objects.Add(template.CreateAt(position, Turn.Euler(rotation)));
+
         if (companion is not null) Start(companion, world.Get<LevelControllerComponent>(level), world);
         world.Set(level, new VisualLevelObjectRefrence(companion, objects));
     }

@@ -39,7 +39,8 @@ public class DamageTests
         Entity zombie = game.SpawnZombie(distance: 15, kind);
         game.Step(seconds: 0.5f);
 
-        (BulletComponents.Blast(1, 2) with { freezForTime = 1 }).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        (BulletComponents.Blast(1, 2) with { freezForTime = 1 })
+            .Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
         Vector3 hitAt = game.Step(frames: 2).Engine.World.PositionOf(zombie);
         game.Step(seconds: 0.8f);
         Assert.Equal(freezes, Entities.PositionOf(zombie) == hitAt);

@@ -3,7 +3,9 @@ namespace Varkhollow.Game.Tests;
 public class WeaponTests
 {
     public static TheoryData<string> Weapons =>
-        ["Pistol", "Ak47", "UZ", "Shotgun", "Revolver", "M4", "Mace", "SMG02", "M16", "Chainsaw", "MG", "RocketLuncher", "MiniGun"];
+    [
+        "Pistol", "Ak47", "UZ", "Shotgun", "Revolver", "M4", "Mace", "SMG02", "M16", "Chainsaw", "MG", "RocketLuncher", "MiniGun",
+    ];
 
     [Theory]
     [MemberData(nameof(Weapons))]

@@ -56,7 +56,8 @@ public class LevelDriverTests
         using var game = HeadlessGame.InLevel(1);
         Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(12, 3, 1), new(12, 3, 1)]);
         Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = 2;
-        Entities.OfLevel<KillSystemComponent>() = new() { KillTik = kills, MaxScorePerTik = 0.2f, TikTime = 5, TikTimerKillRate = 5 };
+        Entities.OfLevel<KillSystemComponent>() =
+            new() { KillTik = kills, MaxScorePerTik = 0.2f, TikTime = 5, TikTimerKillRate = 5 };
 
         game.Step();
 
@@ -98,7 +99,8 @@ public class LevelDriverTests
         game.Level.GameTimer = 30;
         Entities.OfPlayer<DeronePowerUp>().TimerStart = 1000;
         game.Use(PowerType.deron).Use(PowerType.Artillery).Use(PowerType.AirForce).Kill(game.SpawnZombie(distance: 8, "Acid"));
-        game.Use(HUDInputType.Grenade).Hold(Key.W).Step(seconds: 1.1f).Use(HUDInputType.ChangeGun).Step(frames: 5).Hold(Key.W, down: false);
+        game.Use(HUDInputType.Grenade).Hold(Key.W).Step(seconds: 1.1f).Use(HUDInputType.ChangeGun).Step(frames: 5)
+            .Hold(Key.W, down: false);
 
         game.QuitToMenu().Step(frames: 2);
         Assert.Equal(entitiesAtRest, Entities.EntityCount);

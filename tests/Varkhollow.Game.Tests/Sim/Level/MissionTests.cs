@@ -91,7 +91,8 @@ public class MissionTests
 
         Entities.Get<Pose>(boss).Position = game.PlayerPosition - new Vector3(12, 1, 0);
         game.StepUntil(() => game.ZombieCount > 1, withinSeconds: 3);
-        game.StandAt(Entities.PositionOf(boss) + new Vector3(5, 0, 0)).StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 8);
+        game.StandAt(Entities.PositionOf(boss) + new Vector3(5, 0, 0))
+            .StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 8);
         GameManager.Instance.SetGameState(GameState.Lose);
         game.Continue();
         Assert.Equal(1, Arena.Count<Summoner>());
@@ -113,7 +114,8 @@ public class MissionTests
         game.StandAt(box.Owner.Position + Vector3.UnitX).StepUntil(() => !box.Exists(), withinSeconds: 1);
 
         Assert.Equal(100, game.PlayerHealth);
-        Assert.True(Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade > 0 && Entities.Gun(GunCategory.BigGun).MaxMagazineCount > 0);
+        Assert.True(
+            Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade > 0 && Entities.Gun(GunCategory.BigGun).MaxMagazineCount > 0);
         game.Level.GameTimer = game.Level.MaxTime;
         game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 60);
     }

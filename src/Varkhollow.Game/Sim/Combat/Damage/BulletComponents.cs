@@ -1,6 +1,8 @@
 namespace Varkhollow.Game;
 
-/// <summary>What everything that hurts zombies carries, from a bullet to a bomb's blast. One with no speed tests its place every frame.</summary>
+/// <summary>
+/// What everything that hurts zombies carries, from a bullet to a bomb's blast. One with no speed tests its place every frame.
+/// </summary>
 public struct BulletComponents
 {
     public const float BlastLifeTime = 0.1f;
@@ -44,6 +46,7 @@ public sealed class BulletSystemAuthoring : Component
 {
     sealed class Baker : Baker<BulletSystemAuthoring>
     {
-        protected override void Bake(BulletSystemAuthoring authoring, Baking entity) => entity.Add(new PreviousPositionComponent());
+        protected override void Bake(BulletSystemAuthoring authoring, Baking entity) =>
+            entity.Add(new PreviousPositionComponent());
     }
 }

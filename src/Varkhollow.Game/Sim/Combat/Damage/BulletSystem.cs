@@ -6,7 +6,8 @@ public sealed class BulletSystem : IEntitySystem
     const float HalfWidth = 0.25f, ShortestTestedStep = 0.01f, KnockBackTime = 0.2f;
     const int ArmorDivisor = 4;
 
-    static readonly CollisionLayers Targets = LayerMaskHelper.GetLayerMaskFromTowLayers(CollisionLayers.Wall, CollisionLayers.Enemy);
+    static readonly CollisionLayers Targets =
+        LayerMaskHelper.GetLayerMaskFromTowLayers(CollisionLayers.Wall, CollisionLayers.Enemy);
 
     public void Update(World world, float deltaTime)
     {
@@ -26,13 +27,17 @@ public sealed class BulletSystem : IEntitySystem
         }
     }
 
-    /// <summary>Hurts what was hit, and says whether that used the carrier up. Damage is full twice, then a half, a third and so on.</summary>
+    /// <summary>
+    /// Hurts what was hit, and says whether that used the carrier up. Damage is full twice, then a half, a third and so on.
+    /// </summary>
     static bool SpendHitFrame(World world, ref BulletComponents carrier, Vector3 position, ReadOnlySpan<Hit> hits)
     {
         int damage = (int)carrier.power / Math.Max(1, carrier.currentHit);
         foreach ((Entity zombie, _) in hits)
         {
-            if (zombie == carrier.lastAIHit || !world.Has<AIComponent>(zombie) || world.Get<AIComponent>(zombie).State == AiState.Die) continue;
+            if (zombie == carrier.lastAIHit || !world.Has<AIComponent>(zombie) ||
+                world.Get<AIComponent>(zombie).State == AiState.Die)
+                continue;
             Hurt(world, zombie, damage, carrier, position);
             carrier.lastAIHit = zombie;
         }
@@ -47,7 +52,8 @@ public sealed class BulletSystem : IEntitySystem
         else health.Health -= damage / health.Resistance;
 
         effects.damageText.Play((int)(damage / health.Resistance), position.AtHeight(1.5f));
-        if (carrier.gunType == GunType.Chainsaw) AudioManager.Instance.PlayChainsawHitBody(position, 1, loop: false, randomSpeed: true, priority: 128);
+        if (carrier.gunType == GunType.Chainsaw)
+            AudioManager.Instance.PlayChainsawHitBody(position, 1, loop: false, randomSpeed: true, priority: 128);
         else AudioManager.Instance.PlayHitBody(position, 1, loop: true, priority: 128);
 
         bool canFreeze = health.Health > 0 && !world.Get<AISpecialParametersComponent>(zombie).IsBurning;

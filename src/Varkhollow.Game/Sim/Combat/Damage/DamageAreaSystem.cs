@@ -45,7 +45,8 @@ public sealed class DamageAreaSystem : IEntitySystem
 
     static void CheckHitFire(World world, in DamageAreaComponent area, in Pose pose)
     {
-        foreach ((Entity entity, _) in Physics.Cast(new CapsuleCast(pose.Position, pose.Rotation.Right() * HalfWidth, area.size / 2), Targets))
+        var extent = new CapsuleCast(pose.Position, pose.Rotation.Right() * HalfWidth, area.size / 2);
+        foreach ((Entity entity, _) in Physics.Cast(extent, Targets))
             if (world.Has<PlayerTargetHealthComponent>(entity)) Hurt(ref world.Get<PlayerTargetHealthComponent>(entity), area);
             else if (area.areaType == DamageAreaType.Fire && world.Has<AISpecialParametersComponent>(entity))
                 SetAlight(ref world.Get<AISpecialParametersComponent>(entity));

@@ -20,7 +20,8 @@ public sealed class DamageOverTimeSystem : IEntitySystem
 
             ref HealthComponent health = ref row.Second;
             if (health.Armor > 0)
-                VFXManager.Instance.armorItem.BaseArmor.SetDamageToArmor(row.Entity.Index, health.Armor -= burning.damagePower * ArmorShare);
+                VFXManager.Instance.armorItem.BaseArmor.SetDamageToArmor(
+                    row.Entity.Index, health.Armor -= burning.damagePower * ArmorShare);
             else health.Health -= burning.damagePower / health.Resistance;
 
             VFXManager.Instance.damageText.Play(burning.damagePower, row.Third.Position.AtHeight(1));

@@ -22,7 +22,8 @@ public struct PlayerTargetHealthComponent
     public void Suffer(float damage)
     {
         (Health, LastTimeHit) = (Health - damage / Resestance, Clock.Now);
-        if (HealthTargetType == PlayerHealthTargetType.ResueTarget && Health <= 0) GameManager.Instance.SetGameState(GameState.Lose);
+        if (HealthTargetType == PlayerHealthTargetType.ResueTarget && Health <= 0)
+            GameManager.Instance.SetGameState(GameState.Lose);
     }
 }
 
@@ -34,12 +35,13 @@ public sealed class PlayerHealthTargetAuthoring : Component
 
 sealed class PlayeHealthBaker : Baker<PlayerHealthTargetAuthoring>
 {
-    protected override void Bake(PlayerHealthTargetAuthoring authoring, Baking entity) => entity.Add(new PlayerTargetHealthComponent
-    {
-        HealthTargetType = authoring.HealthTargetType,
-        BaseHealth = authoring.BaseHealth,
-        Resestance = authoring.Resestanec,
-        Scale = authoring.Scale,
-        TimeWaitForNextDamage = authoring.TimeWaitForNextDamage,
-    });
+    protected override void Bake(PlayerHealthTargetAuthoring authoring, Baking entity) =>
+        entity.Add(new PlayerTargetHealthComponent
+        {
+            HealthTargetType = authoring.HealthTargetType,
+            BaseHealth = authoring.BaseHealth,
+            Resestance = authoring.Resestanec,
+            Scale = authoring.Scale,
+            TimeWaitForNextDamage = authoring.TimeWaitForNextDamage,
+        });
 }

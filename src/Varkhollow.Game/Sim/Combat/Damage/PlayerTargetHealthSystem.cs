@@ -1,6 +1,8 @@
 namespace Varkhollow.Game;
 
-/// <summary>Zombies hurt by touch. Tests the player and the mission's target against them, and keeps the rescue sign informed.</summary>
+/// <summary>
+/// Zombies hurt by touch. Tests the player and the mission's target against them, and keeps the rescue sign informed.
+/// </summary>
 public sealed class PlayerTargetHealthSystem : IEntitySystem
 {
     const float HalfHeight = 1.5f, Bite = 20;
@@ -23,7 +25,8 @@ public sealed class PlayerTargetHealthSystem : IEntitySystem
 
     static void Collision(World world, ref PlayerTargetHealthComponent target, in Pose pose)
     {
-        foreach (Hit hit in Physics.Cast(new CapsuleCast(pose.Position, pose.Rotation.Up() * HalfHeight, target.Scale), CollisionLayers.Enemy))
+        var body = new CapsuleCast(pose.Position, pose.Rotation.Up() * HalfHeight, target.Scale);
+        foreach (Hit hit in Physics.Cast(body, CollisionLayers.Enemy))
         {
             if (!world.Has<AISpecialParametersComponent>(hit.Entity)) continue;
 
@@ -55,14 +58,16 @@ public sealed class PlayerTargetHealthSystem : IEntitySystem
             if (row.First.HealthTargetType != PlayerHealthTargetType.ResueTarget) continue;
 
             int danger = CountNearZombies(world, row.Second.Position, out bool PlayerIsNear, out Vector3 NearestZombie);
-            world.OfLevel<VisualLevelObjectRefrence>().LevelController?.UpdateResueSignValue(row.First.Health, danger, PlayerIsNear, NearestZombie);
+            LevelContoller? companion = world.OfLevel<VisualLevelObjectRefrence>().LevelController;
+            companion?.UpdateResueSignValue(row.First.Health, danger, PlayerIsNear, NearestZombie);
         }
     }
 
     /// <summary>How many zombies threaten the hostage; none, as far as the sign goes, while the player stands guard.</summary>
     static int CountNearZombies(World world, Vector3 hostage, out bool PlayerIsNear, out Vector3 NearestZombie)
     {
-        (PlayerIsNear, NearestZombie) = (Vector3.Distance(world.PositionOf(world.Player), hostage) <= GuardedWithin, Vector3.Zero);
+        PlayerIsNear = Vector3.Distance(world.PositionOf(world.Player), hostage) <= GuardedWithin;
+        NearestZombie = Vector3.Zero;
         int count = 0;
         foreach (var zombie in world.Query<Pose>().With<AIComponent>())
         {

@@ -48,7 +48,8 @@ sealed class PlayerBake : Baker<PlayerAuthoring>
         });
     }
 
-    static void BakeWeapons(playerPowerUpParameters.ShootingPowerUp s, playerPowerUpParameters.PlayerGrenade grenade, Baking entity)
+    static void BakeWeapons(
+        playerPowerUpParameters.ShootingPowerUp s, playerPowerUpParameters.PlayerGrenade grenade, Baking entity)
     {
         entity.Add(new PlayerShootingComponent
         {
@@ -60,7 +61,12 @@ sealed class PlayerBake : Baker<PlayerAuthoring>
             baseEmptyBulletPrefab = entity.EntityOf(s.baseEmptyBulletPrefab),
         });
 
-        var gun = new GunParameters { magazineSize = s.magazineSize, BaseMagazineSize = s.BaseMagazineSize, baseFireRate = s.baseFireRate };
+        var gun = new GunParameters
+        {
+            magazineSize = s.magazineSize,
+            BaseMagazineSize = s.BaseMagazineSize,
+            baseFireRate = s.baseFireRate,
+        };
         entity.Add(new PlayerBigGunParametersComponent { Gun = gun });
         entity.Add(new PlayerHandGunParametersComponent { Gun = gun });
 
@@ -85,7 +91,8 @@ sealed class PlayerBake : Baker<PlayerAuthoring>
             powerFactor = s.powerFactor,
             powerMultiplay = s.powerMultiplay,
         });
-        entity.Add(new PlayerShootingAngle { Maxlevel = s.Maxlevel, baseNumBulletShootMultiplay = s.baseNumBulletShootMultiplay });
+        entity.Add(
+            new PlayerShootingAngle { Maxlevel = s.Maxlevel, baseNumBulletShootMultiplay = s.baseNumBulletShootMultiplay });
         entity.Add(new PlayerShootingCollision
         {
             Maxlevel = s.Maxlevel,
@@ -127,7 +134,8 @@ sealed class PlayerBake : Baker<PlayerAuthoring>
 
     static void BakePowers(playerPowerUpParameters tuning, Baking entity)
     {
-        var (plane, artillery, drone, wave) = (tuning.airPlanePowerUp, tuning.artilleryPowerUp, tuning.deronePowerUp, tuning.damageWavePower);
+        var (plane, artillery, drone, wave) =
+            (tuning.airPlanePowerUp, tuning.artilleryPowerUp, tuning.deronePowerUp, tuning.damageWavePower);
         entity.Add(new AirForcePowerUp
         {
             prefab = entity.EntityOf(plane.AirplanePrefab),

@@ -25,7 +25,8 @@ sealed class PlayerMovement(World world)
 
         float yaw = Pose.Rotation.YawAngle(), wanted = cameraYaw + float.RadiansToDegrees(MathF.Atan2(stick.X, stick.Y));
         float turnVelocity = world.OfPlayer<PlayerComponent>().CurrentAngleVelocity;
-        lastRotation = Pose.Rotation = Turn.Yaw(Maths.SmoothDamp(yaw, yaw + Turn.Between(yaw, wanted), turnVelocity, deltaTime, deltaTime));
+        yaw = Maths.SmoothDamp(yaw, yaw + Turn.Between(yaw, wanted), turnVelocity, deltaTime, deltaTime);
+        lastRotation = Pose.Rotation = Turn.Yaw(yaw);
     }
 
     public void ThirdPersonMove(Vector2 swipe, float deltaTime)

@@ -35,10 +35,12 @@ sealed partial class PlayerWeapons
         if (thrower.isDrop && thrower.MaxGrenade > 0)
         {
             (thrower.isDrop, thrower.MaxGrenade) = (false, thrower.MaxGrenade - 1);
-            Vector3 velocity = world.OfPlayer<PlayerComponent>().PlayerControllerRotation.Forward().AtHeight(0.5f) * thrower.DropSpeed;
+            Vector3 velocity =
+                world.OfPlayer<PlayerComponent>().PlayerControllerRotation.Forward().AtHeight(0.5f) * thrower.DropSpeed;
             Entity grenade = world.Deferred.Instantiate(thrower.Prefab);
             world.Deferred.Set(grenade, Pose.At(thrower.HandPosition));
-            world.Deferred.Set(grenade, new GrenadeComponent(velocity, thrower.ExplosionTime, thrower.ExplosionRadius, GrenadeDamage));
+            world.Deferred.Set(
+                grenade, new GrenadeComponent(velocity, thrower.ExplosionTime, thrower.ExplosionRadius, GrenadeDamage));
         }
         if (isPressed) PlayerManager.instance.DropGreande();
     }
@@ -63,7 +65,8 @@ sealed partial class PlayerWeapons
 
         PlayerWeaponSpawnPosition muzzles = world.OfPlayer<PlayerWeaponSpawnPosition>();
         FireGun(Weapon.RightGunBulletSpawnPos, muzzles.RightSpawnPos, MainTarget);
-        if (Weapon.doubleGun) FireGun(Weapon.LeftGunBulletSpawnPos, muzzles.LeftSpawnPos, SecondTarget == Vector3.Zero ? MainTarget : SecondTarget);
+        if (Weapon.doubleGun)
+            FireGun(Weapon.LeftGunBulletSpawnPos, muzzles.LeftSpawnPos, SecondTarget == Vector3.Zero ? MainTarget : SecondTarget);
     }
 
     void FireGun(Vector3 muzzle, SceneObject? muzzleObject, Vector3 target)
@@ -79,7 +82,9 @@ sealed partial class PlayerWeapons
         }
     }
 
-    /// <summary>A zombie at the player's throat stands behind the muzzle of a long weapon, so the blow starts further back.</summary>
+    /// <summary>
+    /// A zombie at the player's throat stands behind the muzzle of a long weapon, so the blow starts further back.
+    /// </summary>
     Vector3 ShortOf(Vector3 target, Vector3 muzzle)
     {
         Vector3 ahead = AimAt(target).Forward();
@@ -102,5 +107,6 @@ sealed partial class PlayerWeapons
     /// <summary>The angle of one of several shots that are spread evenly over a width, from edge to edge.</summary>
     static float Fan(int index, int count, float width) => count == 1 ? 0 : (float)index / (count - 1) * width - width / 2;
 
-    static float AimError(float accuracy) => accuracy != 0 && Dice.Value() > accuracy * 0.01f ? Dice.Between(-randomAcc, randomAcc) : 0;
+    static float AimError(float accuracy) =>
+        accuracy != 0 && Dice.Value() > accuracy * 0.01f ? Dice.Between(-randomAcc, randomAcc) : 0;
 }

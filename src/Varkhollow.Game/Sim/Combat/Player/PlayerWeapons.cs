@@ -1,6 +1,8 @@
 namespace Varkhollow.Game;
 
-/// <summary>The weapon in hand fires by itself at the level's aim points, reloads when it is empty and is swapped when it is spent.</summary>
+/// <summary>
+/// The weapon in hand fires by itself at the level's aim points, reloads when it is empty and is swapped when it is spent.
+/// </summary>
 sealed partial class PlayerWeapons(World world)
 {
     const float MeleeReach = 5, MarkerHeight = 0.4f;

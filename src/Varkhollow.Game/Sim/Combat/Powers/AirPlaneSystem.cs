@@ -38,7 +38,8 @@ public sealed class AirPlaneSystem : IEntitySystem
 
     static void shooting(ref airplaneComponent plane, Vector3 position, float deltaTime, World world, CommandBuffer commands)
     {
-        if (Vector3.Distance(position, world.PositionOf(world.Player)) > BombingRange || (plane.timerShooting -= deltaTime) > 0) return;
+        if (Vector3.Distance(position, world.PositionOf(world.Player)) > BombingRange || (plane.timerShooting -= deltaTime) > 0)
+            return;
 
         plane.timerShooting = plane.fireRate;
         var impact = new Vector3(position.X + Dice.Whole(-4, 4), 0.5f, position.Z + BombLead);

@@ -27,7 +27,8 @@ sealed partial class CallInPowers
             (guns.TimerStart, guns.ActiveProcess, guns.TimerWaitForEndRadioCall) = (0, false, 0);
 
         guns.TimerWaitForNextShoot -= deltaTime;
-        if (guns.TimerWaitForNextShoot <= ShellWarning && !artilleryMortarShoot && !AnnounceShell(BaseScatter + guns.level)) return;
+        if (guns.TimerWaitForNextShoot <= ShellWarning && !artilleryMortarShoot && !AnnounceShell(BaseScatter + guns.level))
+            return;
         if (guns.TimerWaitForNextShoot > 0) return;
 
         VFXManager.Instance.playArtilleryExplosionParticle(artilleryVFXPos, Quaternion.Identity, null);
@@ -36,7 +37,9 @@ sealed partial class CallInPowers
         (guns.TimerWaitForNextShoot, artilleryMortarShoot) = (guns.FireRate, false);
     }
 
-    /// <summary>Draws where the next shell lands. A point too near the player is dropped, and the next frame draws again.</summary>
+    /// <summary>
+    /// Draws where the next shell lands. A point too near the player is dropped, and the next frame draws again.
+    /// </summary>
     bool AnnounceShell(int scatter)
     {
         artilleryVFXPos = Position.AtHeight(0.2f) + new Vector3(Dice.Whole(-scatter, scatter), 0, Dice.Whole(-scatter, scatter));

@@ -47,7 +47,8 @@ sealed partial class CallInPowers(World world)
         if (timeWaitForNextDamageWave >= WaveEffectAt && !createWaveDamageVFX)
         {
             createWaveDamageVFX = true;
-            VFXManager.Instance.playDamageWave(Position, Quaternion.Identity, PlayerManager.instance.GetPlayerControllerTransform);
+            VFXManager.Instance.playDamageWave(
+                Position, Quaternion.Identity, PlayerManager.instance.GetPlayerControllerTransform);
         }
         if ((timeWaitForNextDamageWave += deltaTime) < WaveInterval) return;
 

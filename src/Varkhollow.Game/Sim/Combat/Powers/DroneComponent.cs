@@ -49,6 +49,7 @@ public sealed class DroneManagerAuthoring : Component
     sealed class Baker : Baker<DroneManagerAuthoring>
     {
         protected override void Bake(DroneManagerAuthoring authoring, Baking entity) => entity.Add(
-            new DroneManagerComponent(entity.EntityOf(authoring.Prefab), entity.EntityOf(authoring.Target), entity.EntityOf(authoring.Bullet)));
+            new DroneManagerComponent(
+                entity.EntityOf(authoring.Prefab), entity.EntityOf(authoring.Target), entity.EntityOf(authoring.Bullet)));
     }
 }

@@ -14,7 +14,8 @@ public sealed class DroneSystem(World world) : IEntitySystem
     {
         if (!world.IsInLevel()) return;
         if (level != world.Level)
-            (level, lifeTime, power) = (world.Level, world.OfPlayer<DeronePowerUp>().LifeTime, world.OfPlayer<PlayerShootingPowerComponent>().power);
+            (level, lifeTime, power) =
+                (world.Level, world.OfPlayer<DeronePowerUp>().LifeTime, world.OfPlayer<PlayerShootingPowerComponent>().power);
 
         foreach (var drone in world.Query<VisualDronePrefab, Pose>().Without<VisualDroneRefrence>())
         {
@@ -50,7 +51,8 @@ public sealed class DroneSystem(World world) : IEntitySystem
         visual.DroneObject.SetTrigger(visual.droneState == DroneState.Idle ? "Idle" : "Move");
         if (visual.droneState == DroneState.Idle) return;
 
-        pose.Position = (pose.Position + (goal - pose.Position) * (drone.MoveSpeed * deltaTime / distance)).AtHeight(drone.Height);
+        pose.Position =
+            (pose.Position + (goal - pose.Position) * (drone.MoveSpeed * deltaTime / distance)).AtHeight(drone.Height);
         Vector2 ahead = (goal - pose.Position).Flat();
         if (ahead.LengthSquared() > 1e-6f) pose.Rotation = Turn.Facing(Vector2.Normalize(ahead));
     }

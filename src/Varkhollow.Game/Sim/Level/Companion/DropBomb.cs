@@ -11,7 +11,8 @@ public sealed class DropBomb : IChecked
 
     LevelContoller levelContoller = null!;
 
-    public string? FindFault() => itemList.Count > 0 && (DropBombPrefab is null || remoteTargetPrafab is null || remotePosition is null)
+    public string? FindFault() =>
+        itemList.Count > 0 && (DropBombPrefab is null || remoteTargetPrafab is null || remotePosition is null)
         ? "bombs need DropBombPrefab, remoteTargetPrafab and remotePosition"
         : null;
 
@@ -81,7 +82,8 @@ public sealed class DropBomb : IChecked
 
         static void ExplosionEntity(Vector3 explosionPos)
         {
-            foreach (var request in Entities.Query<ExplosionComponent>()) request.First = new ExplosionComponent(explosionPos, Power, BlastSize);
+            foreach (var request in Entities.Query<ExplosionComponent>())
+                request.First = new ExplosionComponent(explosionPos, Power, BlastSize);
             foreach (var level in Entities.Query<LevelTaskComponent>()) level.First.LevelTaskIsDone = true;
         }
     }

@@ -10,7 +10,8 @@ public sealed class LevelContoller : Component
 
     public void SetStartFromEntity() => OnStartGame();
 
-    public void CreateWorldItem(Vector3 position, PlayerWorldItemType worldItemType) => playerWorldItems.worldItem.CreateItem(position, worldItemType);
+    public void CreateWorldItem(Vector3 position, PlayerWorldItemType worldItemType) =>
+        playerWorldItems.worldItem.CreateItem(position, worldItemType);
 
     public void UpdateResueSignValue(float health, int dangerRate, bool PlayerIsNear, Vector3 NearestZombie)
     {

@@ -10,8 +10,11 @@ sealed class FindNearPosition : IRangeJob
     Table zombies = null!;
     Vector3 PlayerPosition;
 
-    /// <summary>The aim points of the main gun, the second gun and the drone. One that finds no zombie is the zero vector.</summary>
-    public (Vector3 Main, Vector3 Second, Vector3 Drone) Find(Query<Row<Pose, AIFlagComponent>> live, Vector3 player, float maxDistance)
+    /// <summary>
+    /// The aim points of the main gun, the second gun and the drone. One that finds no zombie is the zero vector.
+    /// </summary>
+    public (Vector3 Main, Vector3 Second, Vector3 Drone) Find(
+        Query<Row<Pose, AIFlagComponent>> live, Vector3 player, float maxDistance)
     {
         PlayerPosition = player;
         inRange.Clear();

@@ -50,7 +50,9 @@ public sealed partial class LevelControllerSystem
         };
     }
 
-    /// <summary>Timed removal stands still in the menu, so everything goes now: whatever stayed would turn up in the next level.</summary>
+    /// <summary>
+    /// Timed removal stands still in the menu, so everything goes now: whatever stayed would turn up in the next level.
+    /// </summary>
     void clear()
     {
         CommandBuffer commands = world.Deferred;

@@ -14,7 +14,9 @@ public sealed partial class LevelControllerSystem
         PlayerShootingArea area = world.OfPlayer<PlayerShootingArea>();
         if (!world.Exists(level.PlayerEntity)) Log.Info("Level Controll Target Not set");
 
-        float range = world.OfPlayer<PlayerComponent>().moveType == MoveType.ThirdPerson ? area.AreaThirePerson : area.AreaTopDown;
+        float range = world.OfPlayer<PlayerComponent>().moveType == MoveType.ThirdPerson
+            ? area.AreaThirePerson
+            : area.AreaTopDown;
         (Vector3 main, Vector3 second, Vector3 drone) = search.Find(LiveZombies, world.PositionOf(level.PlayerEntity), range);
         level.NearsetAiToPlayerPositiomMainGun = main;
         level.NearsetAiToPlayerPositiomSeconderyGun = second == Vector3.Zero ? main : second;
@@ -60,6 +62,7 @@ public sealed partial class LevelControllerSystem
     void ShowScore()
     {
         HUD_Manager.instance.sliderReward.SetSliderMaxValue(Level.targetScore);
-        HUD_Manager.instance.sliderReward.SetSliderValue(currentScore, currentScore == 0 ? 0 : 100f * currentScore / Level.targetScore);
+        HUD_Manager.instance.sliderReward.SetSliderValue(
+            currentScore, currentScore == 0 ? 0 : 100f * currentScore / Level.targetScore);
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class LevelControllerSystem
     void GenerateAIFromTire(float deltaTime)
     {
         ref LevelControllerComponent level = ref Level;
-        if (level.levelMissiom == LevelMissiom.Hunt && !level.bossIsCreate && level.ActiveAtPercentTime >= level.GameTimer / level.MaxTime * 100)
+        if (level.levelMissiom == LevelMissiom.Hunt && !level.bossIsCreate &&
+            level.ActiveAtPercentTime >= level.GameTimer / level.MaxTime * 100)
         {
             level.bossIsCreate = true;
             InstansiateNewAI(level.bossStartPosition, level.BossAIPrefab);
@@ -46,8 +47,10 @@ public sealed partial class LevelControllerSystem
 
         float distance = Vector3.Distance(point, player);
         if (distance >= level.maxDistanceDestroyAI || distance == 0) return null;
-        if (distance < NearestSpawn && level.levelMissiom != LevelMissiom.Gather) point = player + (point - player) / distance * NearestSpawn;
-        if (level.levelMissiom == LevelMissiom.Resue && Vector3.Distance(point, world.PositionOf(level.DefualtTarget)) <= HostageClearance)
+        if (distance < NearestSpawn && level.levelMissiom != LevelMissiom.Gather)
+            point = player + (point - player) / distance * NearestSpawn;
+        if (level.levelMissiom == LevelMissiom.Resue &&
+            Vector3.Distance(point, world.PositionOf(level.DefualtTarget)) <= HostageClearance)
             return null;
 
         point.X = Math.Clamp(point.X, -level.MapSize.X, level.MapSize.X);

@@ -42,7 +42,9 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
     {
         ref LevelControllerComponent level = ref Level;
         level.PlayerEntity = world.Player;
-        level.CurrentTarget = level.levelMissiom is LevelMissiom.Resue or LevelMissiom.Gather ? level.DefualtTarget : level.PlayerEntity;
+        level.CurrentTarget = level.levelMissiom is LevelMissiom.Resue or LevelMissiom.Gather
+            ? level.DefualtTarget
+            : level.PlayerEntity;
         level.CurrentTargetPosition = world.PositionOf(level.CurrentTarget);
 
         if (level.levelMissiom == LevelMissiom.Gather && world.OfLevel<BombTargetGatherComponent>() is { Acive: true } bomb)
@@ -65,7 +67,8 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
         if (level.levelMissiom == LevelMissiom.Hunt && taskIsDone) CheckHuntWin(level.GameTimer);
 
         if (lastMinuteTime == 0) lastMinuteTime = level.MaxTime / Minute - 1;
-        if (level.GameTimer is > CountDownFrom - 1 and <= CountDownFrom || Input.DeveloperKeys.IsHeld(Key.C)) HUD_Manager.instance.RunCountDown();
+        if (level.GameTimer is > CountDownFrom - 1 and <= CountDownFrom || Input.DeveloperKeys.IsHeld(Key.C))
+            HUD_Manager.instance.RunCountDown();
 
         level.GameTimer -= deltaTime;
         if (level.GameTimer <= 0)
@@ -107,7 +110,8 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
         }
     }
 
-    void StepWave() => Level.waveIndex = Math.Min(Level.waveIndex + 1, world.OfLevel<Buffer<WaveBufferElement>>().Items.Length - 1);
+    void StepWave() =>
+        Level.waveIndex = Math.Min(Level.waveIndex + 1, world.OfLevel<Buffer<WaveBufferElement>>().Items.Length - 1);
 
     void WavesController()
     {

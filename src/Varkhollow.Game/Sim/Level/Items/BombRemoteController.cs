@@ -34,7 +34,8 @@ public sealed class BombRemoteController : Component
 
     protected override void OnUpdate()
     {
-        if (fuse is not null || Vector3.Distance(PlayerManager.instance.GetPlayerControllerPosition, Owner.Position) > Reach) return;
+        if (fuse is not null || Vector3.Distance(PlayerManager.instance.GetPlayerControllerPosition, Owner.Position) > Reach)
+            return;
 
         instanceMaterial.Colors[Emission] = activeColor;
         fuse = After(Fuse, invokeExplosion);

@@ -41,7 +41,9 @@ public sealed class DropBombController : Component
 
     protected override void OnUpdate()
     {
-        if (isActive || Vector3.Distance(PlayerManager.instance.GetPlayerControllerPosition, Owner.Position) > MinDistanceForActive) return;
+        if (isActive ||
+            Vector3.Distance(PlayerManager.instance.GetPlayerControllerPosition, Owner.Position) > MinDistanceForActive)
+            return;
 
         ActiveValue += Clock.Delta * ActiveSpeed;
         SignObject?.UpdateBomb(ActiveValue / ActiveAt * 100);

@@ -22,7 +22,8 @@ public sealed class HumanResueController : Component
         bool isAttacked = NearestZombie != Vector3.Zero;
         timerPlayHelpSound += Clock.Delta * (isAttacked ? MostHurried : Math.Clamp(dangarRate, 1, MostHurried));
 
-        if (animator.Layers[0] is { Tag: "HelpWaving" } or { InTransition: true }) TurnToward(PlayerManager.instance.GetPlayerControllerPosition);
+        if (animator.Layers[0] is { Tag: "HelpWaving" } or { InTransition: true })
+            TurnToward(PlayerManager.instance.GetPlayerControllerPosition);
         else if (isAttacked)
         {
             Show(Act.Cower);
@@ -32,7 +33,8 @@ public sealed class HumanResueController : Component
         else Fret(health, dangarRate > 0, PlayerIsNear);
     }
 
-    protected override void OnCreate() => (animator, timerPlayHelpSound) = (Owner.Get<Animator>(), 0.8f * timeWaitForPlayHelpSound);
+    protected override void OnCreate() =>
+        (animator, timerPlayHelpSound) = (Owner.Get<Animator>(), 0.8f * timeWaitForPlayHelpSound);
 
     void Fret(float healthNow, bool inDanger, bool playerIsNear)
     {
@@ -49,7 +51,8 @@ public sealed class HumanResueController : Component
     void Show(Act act) => animator.SetInteger(ActionIndex, (int)act);
 
     void TurnToward(Vector3 point) =>
-        Owner.Rotation = Quaternion.Lerp(Owner.Rotation, Turn.Look((point - Owner.Position).AtHeight(0)), TurnSpeed * Clock.Delta);
+        Owner.Rotation =
+            Quaternion.Lerp(Owner.Rotation, Turn.Look((point - Owner.Position).AtHeight(0)), TurnSpeed * Clock.Delta);
 
     void Scream()
     {
@@ -70,7 +73,8 @@ public sealed class HumanResueController : Component
     {
         timerPlayHelpSound = 0;
         StopScream();
-        if (gender == Gender.male) AudioManager.Instance.PlayMaleHelp(Vector3.Zero, 1, loop: false, randomSpeed: false, priority: 128);
+        if (gender == Gender.male)
+            AudioManager.Instance.PlayMaleHelp(Vector3.Zero, 1, loop: false, randomSpeed: false, priority: 128);
         else AudioManager.Instance.PlayFemaleHelp(Vector3.Zero, 1, loop: false, randomSpeed: false, priority: 128);
     }
 

@@ -21,7 +21,8 @@ public sealed class KillSystem : IEntitySystem
     static void Kill(World world, Entity zombie)
     {
         Pose pose = world.Get<Pose>(zombie);
-        Entity gem = world.Instantiate(world.OfLevel<LevelControllerComponent>().gemReward, pose.Position.AtHeight(1), pose.Rotation);
+        Entity gem =
+            world.Instantiate(world.OfLevel<LevelControllerComponent>().gemReward, pose.Position.AtHeight(1), pose.Rotation);
         LeaveMark(world, world.Get<AISpecialParametersComponent>(zombie).Archetype, pose.Position, pose.Rotation);
 
         LiveManager.instance.OnKill();
@@ -53,7 +54,8 @@ public sealed class KillSystem : IEntitySystem
         }
     }
 
-    static void CreateNewFireEntity(World world, Vector3 position, DamageAreaType type, float LifeTime, float size, float damage) =>
+    static void CreateNewFireEntity(
+        World world, Vector3 position, DamageAreaType type, float LifeTime, float size, float damage) =>
         new DamageAreaComponent(type, damage, size).Place(world, position, LifeTime);
 
     static void AddKill(World world) => world.OfLevel<KillSystemComponent>().KillTik++;

@@ -54,7 +54,11 @@ public class MonoAIControllerRefrence : Component
 
     static IEnumerable<Wait> Dissover(Material material)
     {
-        for (float value = 0; (material.Numbers[Dissolve] = value) < 1; value = Maths.MoveTowards(value, 1, DissolveSpeed * Clock.Delta))
+        for (float value = 0; value < 1; value += DissolveSpeed * Clock.Delta)
+        {
+            material.Numbers[Dissolve] = value;
             yield return Wait.NextFrame;
+        }
+        material.Numbers[Dissolve] = 1;
     }
 }

@@ -13,7 +13,8 @@ public struct AIComponent
     public AITire Tire;
     public AiState State;
     public Entity TargetObject, FakeShadow;
-    public float MoveSpeed, MoveSpeed_Fire, CurrentMoveSpeed, AnimationSpeed, AnimationSpeed_Fire, RotationSpeed, HealthResistance;
+    public float MoveSpeed, MoveSpeed_Fire, CurrentMoveSpeed, AnimationSpeed, AnimationSpeed_Fire;
+    public float RotationSpeed, HealthResistance;
 
     /// <summary>Seconds of knock-back left.</summary>
     public float HitBulletDelayTime;

@@ -1,6 +1,8 @@
 namespace Varkhollow.Game;
 
-/// <summary>Drives every zombie: scene visuals, clips, armour and burning, the scream, recycling, and then the three jobs.</summary>
+/// <summary>
+/// Drives every zombie: scene visuals, clips, armour and burning, the scream, recycling, and then the three jobs.
+/// </summary>
 public sealed class AIControllerSystem(World world) : IEntitySystem
 {
     const float CallWindow = 3, BurnDamage = 10;
@@ -25,7 +27,8 @@ public sealed class AIControllerSystem(World world) : IEntitySystem
 
     void RefrenceCharacter()
     {
-        foreach (var row in world.Query<VisualCharacterPrefab, AISpecialParametersComponent, Pose>().Without<VisualCharacterRefrence>())
+        var specials = world.Query<VisualCharacterPrefab, AISpecialParametersComponent, Pose>();
+        foreach (var row in specials.Without<VisualCharacterRefrence>())
         {
             var visual = row.First.CharacterPrefab.CreateAt(row.Third.Position, row.Third.Rotation);
             world.Deferred.Set(row.Entity, new VisualCharacterRefrence(visual));
@@ -56,13 +59,15 @@ public sealed class AIControllerSystem(World world) : IEntitySystem
             Span<Pose> poses = zombies.Column<Pose>();
             for (int i = 0; i < poses.Length; i++)
             {
-                if (health[i].Armor > 0) effects.armorItem.BaseArmor.Show(health[i].Health > 0, zombies.Entities[i].Index, poses[i].Position);
+                if (health[i].Armor > 0)
+                    effects.armorItem.BaseArmor.Show(health[i].Health > 0, zombies.Entities[i].Index, poses[i].Position);
                 if (!kinds[i].IsBurning) continue;
 
                 Entity zombie = zombies.Entities[i];
                 effects.parentedVFX.PlayFireBody(true, zombie.Index, poses[i].Position.AtHeight(1), poses[i].Rotation);
                 if (!zombies.Has<DamageOverTimeComponent>())
-                    world.Deferred.Set(zombie, new DamageOverTimeComponent(BurnDamage, kinds[i].Archetype == AI_Archetype.Fire ? 1 : 0.5f));
+                    world.Deferred.Set(
+                        zombie, new DamageOverTimeComponent(BurnDamage, kinds[i].Archetype == AI_Archetype.Fire ? 1 : 0.5f));
             }
         }
     }
@@ -78,10 +83,12 @@ public sealed class AIControllerSystem(World world) : IEntitySystem
             if (row.First.active && world.Has<Summoner>(row.Entity)) screamAt = row.Second.Position;
             row.First.active = false;
         }
-        if (screamAt is { } position) CreateNewDamageAreaEntity(position, DamageAreaType.Scream, LifeTime: 1, maxSize: 20, size: 0, damage: 30);
+        if (screamAt is { } position)
+            CreateNewDamageAreaEntity(position, DamageAreaType.Scream, LifeTime: 1, maxSize: 20, size: 0, damage: 30);
     }
 
-    void CreateNewDamageAreaEntity(Vector3 position, DamageAreaType areaType, float LifeTime, float maxSize, float size, float damage) =>
+    void CreateNewDamageAreaEntity(
+        Vector3 position, DamageAreaType areaType, float LifeTime, float maxSize, float size, float damage) =>
         new DamageAreaComponent(areaType, damage, size, maxSize).Place(world, position, LifeTime);
 
     void destroyOutOfView()
@@ -89,7 +96,8 @@ public sealed class AIControllerSystem(World world) : IEntitySystem
         ref LevelControllerComponent level = ref world.OfLevel<LevelControllerComponent>();
         if (level.MaxEnemies * RecycleFrom > level.countActiveEnemieInScene) return;
 
-        (Vector3 target, float limitSquared) = (level.CurrentTargetPosition, level.maxDistanceDestroyAI * level.maxDistanceDestroyAI);
+        (Vector3 target, float limitSquared) =
+            (level.CurrentTargetPosition, level.maxDistanceDestroyAI * level.maxDistanceDestroyAI);
         foreach (Table zombies in world.Query<AISpecialParametersComponent, Pose>().Without<Summoner>().Tables)
         {
             Span<Pose> poses = zombies.Column<Pose>();

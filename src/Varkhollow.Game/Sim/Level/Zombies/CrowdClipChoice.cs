@@ -12,7 +12,8 @@ sealed class CrowdClipChoice
     {
         ReadOnlySpan<CrowdClip> clips = world.CrowdClips;
         if (clips.IsEmpty) return;
-        if (PrecomputedFireAnimID < 0) PrecomputedFireAnimID = clips.ToArray().Index().MaxBy(clip => clip.Item.BaseMoveSpeed).Index;
+        if (PrecomputedFireAnimID < 0)
+            PrecomputedFireAnimID = clips.ToArray().Index().MaxBy(clip => clip.Item.BaseMoveSpeed).Index;
 
         foreach (Table zombies in world.Query<AIComponent, AISpecialParametersComponent, CrowdPlayer>().Tables)
         {
@@ -34,7 +35,8 @@ sealed class CrowdClipChoice
     {
         int drawn = Dice.Whole(0, clips.Length);
         CrowdClip fire = clips[PrecomputedFireAnimID], clip = clips[drawn];
-        (ai.moveAnimationID_Fire, ai.MoveSpeed_Fire, ai.AnimationSpeed_Fire) = (PrecomputedFireAnimID, fire.BaseMoveSpeed, fire.BaseSpeed);
+        (ai.moveAnimationID_Fire, ai.MoveSpeed_Fire, ai.AnimationSpeed_Fire) =
+            (PrecomputedFireAnimID, fire.BaseMoveSpeed, fire.BaseSpeed);
         if (clip.Type != CrowdClipType.Move || clip.BaseMoveSpeed > maxMoveSpeed) return false;
 
         (ai.moveAnimationID, ai.AnimationSpeed) = (drawn, clip.BaseSpeed);
@@ -52,7 +54,8 @@ sealed class CrowdClipChoice
         return true;
     }
 
-    static void RunMoveClip(ref AIComponent ai, in AISpecialParametersComponent kind, ref CrowdPlayer player, ReadOnlySpan<CrowdClip> clips)
+    static void RunMoveClip(
+        ref AIComponent ai, in AISpecialParametersComponent kind, ref CrowdPlayer player, ReadOnlySpan<CrowdClip> clips)
     {
         if (kind.Archetype == AI_Archetype.Normal)
         {

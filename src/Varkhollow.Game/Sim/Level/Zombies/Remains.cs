@@ -1,14 +1,19 @@
 namespace Varkhollow.Game;
 
-/// <summary>The body of a killed crowd zombie, which falls and then sinks away. It is only to be seen: no rule knows of it.</summary>
+/// <summary>
+/// The body of a killed crowd zombie, which falls and then sinks away. It is only to be seen: no rule knows of it.
+/// </summary>
 public struct Remains
 {
     const float LifeTime = 1.8f, SinkTime = 0.7f, SinkSpeed = 1.3f;
 
-    /// <summary>A zombie is gone two frames after its death, which is too soon for any death clip; so a double plays it.</summary>
+    /// <summary>
+    /// A zombie is gone two frames after its death, which is too soon for any death clip; so a double plays it.
+    /// </summary>
     public static void Leave(World world, Entity zombie)
     {
-        if (!world.Has<CrowdFigure>(zombie) || PickDeath(world.CrowdClips, zombie.Index + zombie.Version) is not { } death) return;
+        if (!world.Has<CrowdFigure>(zombie) || PickDeath(world.CrowdClips, zombie.Index + zombie.Version) is not { } death)
+            return;
 
         var player = new CrowdPlayer();
         player.Run(death, death.BaseSpeed);

@@ -9,7 +9,9 @@ public sealed class ZombieRepository
 
     public record struct Item(AITire Tire, List<Template> Prefabs);
 
-    /// <summary>The chance that a zombie of a tier is in the running at a spawn, and the experience from which it may be.</summary>
+    /// <summary>
+    /// The chance that a zombie of a tier is in the running at a spawn, and the experience from which it may be.
+    /// </summary>
     public record struct TireValue(AITire Tire, float ChanceValue, int Needed_XP);
 
     public sealed class CallRepo
@@ -42,7 +44,8 @@ sealed class ZombieRepositoryBaker : Baker<ZombieRepositoryAuthoring>
         ZombieRepository repository = authoring.zombieRepository;
         entity.AddBuffer(Pool(repository.LowQualityItems));
         entity.AddBuffer(Pool(repository.HighQualityItems).Select(element =>
-            new AIHighQulityRepositoryEntityBufferElement(element.Tire, element.BaseChanceValue, 0, element.Needed_XP, element.prefab)));
+            new AIHighQulityRepositoryEntityBufferElement(
+                element.Tire, element.BaseChanceValue, 0, element.Needed_XP, element.prefab)));
         entity.AddBuffer(
             from item in repository.callRepo.callItems
             from prefab in item.Prefabs
@@ -53,6 +56,7 @@ sealed class ZombieRepositoryBaker : Baker<ZombieRepositoryAuthoring>
             from item in items
             let tier = repository.tireValue.FindLast(value => value.Tire == item.Tire)
             from prefab in item.Prefabs
-            select new AILowQulityRepositoryEntityBufferElement(item.Tire, tier.ChanceValue, 0, tier.Needed_XP, entity.EntityOf(prefab));
+            select new AILowQulityRepositoryEntityBufferElement(
+                item.Tire, tier.ChanceValue, 0, tier.Needed_XP, entity.EntityOf(prefab));
     }
 }

@@ -10,20 +10,23 @@ public static class ZombieSpawn
 {
     static readonly Vector3 ShadowOffset = new(0, 0.1f, 0);
     static readonly Pose HordeShadow = new(ShadowOffset, Turn.Euler(new Vector3(90, 0, 0)), Scale: 3);
-    static readonly BoxCollider SummonedBody = ColliderUtility.CreateBoxCollider(new Vector3(0, 1, 0), new Vector3(0.8f, 2, 0.8f));
+    static readonly BoxCollider SummonedBody =
+        ColliderUtility.CreateBoxCollider(new Vector3(0, 1, 0), new Vector3(0.8f, 2, 0.8f));
 
     /// <summary>A zombie that joins the level at the beginning of the next frame.</summary>
     public static Entity OfHorde(World world, Entity template, Vector3 position)
     {
         (Vector3 size, Vector3 center) = world.Get<ColliderComponent>(template);
-        return Make(world, world.Deferred, template, Pose.At(position), ColliderUtility.CreateBoxCollider(center, size), HordeShadow);
+        return Make(
+            world, world.Deferred, template, Pose.At(position), ColliderUtility.CreateBoxCollider(center, size), HordeShadow);
     }
 
     /// <summary>A zombie that is there at once.</summary>
     public static Entity Summoned(World world, Entity template, Vector3 position)
     {
         using CommandBuffer commands = world.LocalCommands();
-        Pose shadow = world.Get<Pose>(world.OfLevel<LevelControllerComponent>().fakeShadowPrefab) with { Position = ShadowOffset };
+        Pose shadow =
+            world.Get<Pose>(world.OfLevel<LevelControllerComponent>().fakeShadowPrefab) with { Position = ShadowOffset };
         return Make(world, commands, template, world.Get<Pose>(template) with { Position = position }, SummonedBody, shadow);
     }
 

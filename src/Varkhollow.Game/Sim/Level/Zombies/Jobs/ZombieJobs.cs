@@ -1,6 +1,8 @@
 namespace Varkhollow.Game;
 
-/// <summary>Runs the zombie jobs on the workers. Each touches only its own zombie, so one pass can do them all in their order.</summary>
+/// <summary>
+/// Runs the zombie jobs on the workers. Each touches only its own zombie, so one pass can do them all in their order.
+/// </summary>
 sealed class ZombieJobs : IRangeJob
 {
     Table zombies = null!;
@@ -34,6 +36,7 @@ sealed class ZombieJobs : IRangeJob
             move.Execute(ref minds[i], ref poses[i]);
             state.Execute(ref minds[i], steps[i].Items, poses[i].Position, health[i].Health);
         }
-        if (zombies.Has<CrowdFigure>() && zombies.Has<FreezMaterialComponnet>()) ZombieLooks.Show(zombies, start, end, freeze.DeltaTime);
+        if (zombies.Has<CrowdFigure>() && zombies.Has<FreezMaterialComponnet>())
+            ZombieLooks.Show(zombies, start, end, freeze.DeltaTime);
     }
 }
