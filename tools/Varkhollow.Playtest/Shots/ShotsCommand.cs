@@ -10,6 +10,9 @@ static class ShotsCommand
         MenuTour.Run,
         PlayTour.Run,
         ServicesTour.Run,
+        HudTour.Run,
+        StoryTour.Run,
+        TutorialTour.Run,
     ];
 
     public static Command Create()
