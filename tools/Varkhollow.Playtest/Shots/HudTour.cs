@@ -33,8 +33,8 @@ static class HudTour
 
     static void Fight(HeadlessGame game)
     {
-        foreach (PowerType upgrade in (PowerType[])[PowerType.AirForce, PowerType.Artillery, PowerType.addHealth, PowerType.MagnetPower])
-            PlayerManager.instance.UpgradePowerUp(upgrade);
+        PowerType[] upgrades = [PowerType.AirForce, PowerType.Artillery, PowerType.addHealth, PowerType.MagnetPower];
+        foreach (PowerType upgrade in upgrades) PlayerManager.instance.UpgradePowerUp(upgrade);
         game.Step(seconds: 15).PlayerPosition = new Vector3(-24, 1, 1);
 
         for (int i = 0; i < Crowd; i++)

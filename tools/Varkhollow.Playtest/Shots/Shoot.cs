@@ -18,6 +18,9 @@ sealed class Shoot(GameWindow window, DirectoryInfo folder, Store store, int qua
             build.Store = store;
             adjust?.Invoke(build);
         });
+
+        // The switches that a tour needs also bring up the HUD's developer lines, which no player sees.
+        HUD_Manager.instance.txtFPS.Owner.Parent!.Active = false;
         window.Poll(game.Engine);
         game.Engine.Screen.QualityLevel = quality;
         return game;

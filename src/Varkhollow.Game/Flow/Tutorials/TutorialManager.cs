@@ -25,6 +25,8 @@ public sealed class TutorialManager : Component
     /// <summary>Points at the button that a step waits for.</summary>
     public required SceneObject pointer;
 
+    public required Shape pointerRing;
+
     public static TutorialManager Instance => Singletons.Get<TutorialManager>();
 
     public SceneObject tutorialUiRoot => Root;
@@ -38,7 +40,10 @@ public sealed class TutorialManager : Component
     public void Spotlight(SceneObject? button)
     {
         BG.Active = pointer.Active = button is not null;
-        if (button is not null) Layout.Cover(pointer, Layout.Of(button));
+        if (button is null) return;
+
+        Layout.Cover(pointer, Layout.Of(button));
+        pointerRing.Corner = button.Find<Shape>()?.Corner ?? 0;
     }
 
     public void OnStartGame()

@@ -12,13 +12,17 @@ public sealed class UIGameStoryPostPanel : Component
     public required SceneObject RootUpload, RootVideo, RootImage, RootInteraction, RootDescription;
     public required VideoPlayer videoPlayer;
 
+    /// <summary>Stands in for the clip until that plays.</summary>
+    public required Picture clipStill;
+
     VideoClip? clip;
 
     public void Init(string description, Sprite? image, VideoClip? videoClip, bool FirstUpload)
     {
         Clear();
         clip = videoClip;
-        (RootVideo.Active, RootImage.Active, PostImage.Sprite) = (videoClip is not null, videoClip is null, image);
+        (RootVideo.Active, RootImage.Active) = (videoClip is not null, videoClip is null);
+        PostImage.Sprite = clipStill.Sprite = image;
         Run(TypeOut(description));
         if (FirstUpload) Run(Upload());
         else ShowVideo();

@@ -17,7 +17,7 @@ public sealed class UIPowerUpItem : Component
 
     public Dictionary<PowerType, Color> backdropColors = [];
 
-    /// <summary>One is lit for each time that the upgrade has been taken.</summary>
+    /// <summary>One is lit for each time that the upgrade has been taken. Each lies in a socket, its parent.</summary>
     public SceneObject[] levelImages = [];
 
     UIMenuUpgradePower? page;
@@ -31,7 +31,7 @@ public sealed class UIPowerUpItem : Component
         (txtType.Text, txtName.Text) = (powerType.ToString(), powerUp.name);
         powerUpIconImage.Sprite = powerUp.icon;
         backdrop.Color = backdropColors.GetValueOrDefault(powerType, Color.White);
-        for (int i = 0; i < levelImages.Length; i++) levelImages[i].Active = i < powerUp.level;
+        ShowLevel(powerUp.level);
         Deselected();
     }
 
@@ -51,6 +51,14 @@ public sealed class UIPowerUpItem : Component
     }
 
     protected override void OnCreate() => button.Clicked += OnClick;
+
+    void ShowLevel(int level)
+    {
+        int neededExperience = 0;
+        PlayerManager.instance.getLevel(powerType, out _, out int limit, ref neededExperience);
+        for (int i = 0; i < levelImages.Length; i++)
+            (levelImages[i].Active, levelImages[i].Parent!.Active) = (i < level, i < limit);
+    }
 
     void Mark(bool selected) =>
         (SelectedThisImage.Active, Owner.LocalScale) = (selected, new Vector3(selected ? selectedScale : 1));
