@@ -52,6 +52,15 @@ public class UpgradeOfferTests
     }
 
     [Fact]
+    public void The_cards_are_named_in_the_players_language()
+    {
+        var inIran = new EngineSetup { Device = new PretendDevice { TimeZoneId = "Asia/Tehran" } };
+        using var game = HeadlessGame.InLevel(1, offers: true, inIran).OpenOffer();
+
+        Assert.All(Cards, card => Assert.Matches(@"\p{IsArabic}", card.txtName.Text));
+    }
+
+    [Fact]
     public void No_offer_opens_over_a_result()
     {
         using var game = HeadlessGame.InLevel(1, offers: true).Hurt(1000).OpenOffer();

@@ -11,6 +11,7 @@ static class ShotsCommand
         PlayTour.Run,
         ServicesTour.Run,
         HudTour.Run,
+        SignTour.Run,
         StoryTour.Run,
         TutorialTour.Run,
     ];

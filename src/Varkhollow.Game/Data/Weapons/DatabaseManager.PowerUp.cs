@@ -9,6 +9,7 @@ public sealed partial class DatabaseManager
 
         public Sprite? GetSpriteByType(PowerType type) => Find(type)?.Sprite;
         public string GetNameByType(PowerType type) => Find(type)?.name ?? "";
+        public string GetTittleByType(PowerType type) => Find(type)?.tittleAndDescription.GetTittle() ?? "";
         public string GetDescriptionByType(PowerType type) => Find(type)?.tittleAndDescription.GetDescription() ?? "";
 
         Item? Find(PowerType type) => items.Find(item => item.powerType == type);

@@ -46,6 +46,9 @@ public sealed partial class HUD_Manager
     /// <summary>The signs that a level's objects put up over themselves.</summary>
     public sealed class WorldSignItems
     {
+        /// <summary>Holds the signs that are up, so that they fade and go with the HUD.</summary>
+        public required SceneObject root;
+
         public required Template<ItemSignController> resueSignItem, pickupSignItem, bombSignItem;
         public required Template<ItemSignController> GatherSignItem, HuntSignItem, RemoteSignItem;
 

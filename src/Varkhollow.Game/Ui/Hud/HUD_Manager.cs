@@ -52,6 +52,7 @@ public sealed partial class HUD_Manager : UIMonoBehavior
         StopRoutines();
         canvasGroup.Alpha = 0;
         startLive.root.Active = reloading.isShowing = false;
+        new Clear().ClearChilds(worldSignItems.root);
         force.Clear();
         countDown.Clear();
         pickupItems.Clear();

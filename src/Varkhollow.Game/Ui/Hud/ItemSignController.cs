@@ -20,6 +20,7 @@ public sealed partial class ItemSignController : Component
     public void Init(SceneObject Target)
     {
         this.Target = Target;
+        Owner.SetParent(HUD_Manager.instance.worldSignItems.root);
         Owner.Position = Target.Position.AtHeight(isRenderHeight);
         After(signType == PlayerWorldItemType.ResueItem ? ResueTutorialDelay : TutorialDelay, InvokeShowTutorial);
         if (signType == PlayerWorldItemType.boss) Target.Find<MonoAIControllerRefrence>()?.SetSignController(this);

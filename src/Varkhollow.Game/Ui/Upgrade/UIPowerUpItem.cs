@@ -28,7 +28,7 @@ public sealed class UIPowerUpItem : Component
     public void Init(playerPowerUp powerUp, UIMenuUpgradePower uIMenuUpgrade)
     {
         (page, powerType, description) = (uIMenuUpgrade, powerUp.type, powerUp.description);
-        (txtType.Text, txtName.Text) = (powerType.ToString(), powerUp.name);
+        (txtType.Text, txtName.Text) = (powerType.ToString(), DatabaseManager.Instance.powerUp.GetTittleByType(powerType));
         powerUpIconImage.Sprite = powerUp.icon;
         backdrop.Color = backdropColors.GetValueOrDefault(powerType, Color.White);
         ShowLevel(powerUp.level);
