@@ -11,7 +11,7 @@ sealed record Launch(string? DataFolder, WindowSize Size, bool Fullscreen, bool 
 sealed class LaunchOptions
 {
     readonly Option<string> dataFolder = new("--data-dir") { Description = "Where progress and the log are kept.", HelpName = "DIR" };
-    readonly Option<Store?> store = new("--store") { Description = "The store that this build is for. The first two play in Farsi." };
+    readonly Option<Store?> store = new("--store") { Description = "The store to build for. CafeBazaar and Myket play in Farsi." };
     readonly Option<WindowSize> size = WindowSize.Option();
     readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen." };
     readonly Option<bool> developerKeys = new("--developer-keys") { Description = "Listen to the developer keys." };

@@ -71,6 +71,9 @@ sealed partial class PlayerWeapons
 
     void FireGun(Vector3 muzzle, SceneObject? muzzleObject, Vector3 target)
     {
+        // The hero has only just turned to a new target, and a shot from where the muzzle was last frame would pass beside it.
+        if (muzzleObject.Exists()) muzzle = muzzleObject.Position;
+
         AudioManager.Instance.PlayShootingSound(muzzle, Weapon.GunType, 1, loop: false, priority: 0);
         int pellets = Held.NumBulletShoot;
         for (int i = 0; i < pellets; i++)
