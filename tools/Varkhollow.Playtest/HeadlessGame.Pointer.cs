@@ -19,10 +19,12 @@ public sealed partial class HeadlessGame
     public HeadlessGame Click(string path) => Click(ShownAt(path).FirstOrDefault(CanReach) ?? Shown(path));
 
     /// <summary>Clicks where the widget really is, and throws when it is covered or off screen.</summary>
-    public HeadlessGame Click(SceneObject widget) => CanReach(widget)
-        ? ClickAt(MiddleOf(widget))
-        : throw new InvalidOperationException(
-            $"A click on {widget} reaches {Canvas.ControlAt(MiddleOf(widget))?.Owner.Name ?? "nothing"}.");
+    public HeadlessGame Click(SceneObject widget)
+    {
+        if (CanReach(widget)) return ClickAt(MiddleOf(widget));
+        string reached = Canvas.ControlAt(MiddleOf(widget))?.Owner.Name ?? "nothing";
+        throw new InvalidOperationException($"A click on {widget} reaches {reached}.");
+    }
 
     public HeadlessGame ClickAt(Vector2 pixel) => Drag(pixel, pixel);
 

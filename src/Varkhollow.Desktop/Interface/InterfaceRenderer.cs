@@ -43,7 +43,8 @@ sealed class InterfaceRenderer : IDisposable
         batch.Dispose();
     }
 
-    static float OpacityOf(SceneObject? node) => node is null ? 1 : (node.Find<OpacityGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
+    static float OpacityOf(SceneObject? node) =>
+        node is null ? 1 : (node.Find<OpacityGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
     void Paint(SceneObject widget, Placement place, Tone tone)
     {
@@ -75,7 +76,8 @@ sealed class InterfaceRenderer : IDisposable
         Placement outer = batch.Clip;
         batch.Clip = place;
         foreach ((SceneObject child, Placement inner) in Layout.ChildrenOf(view.Owner, place))
-            if (place.Part(Vector2.Zero, place.Size + inner.Size + new Vector2(Overhang)).Contains(inner.Middle)) Paint(child, inner, tone);
+            if (place.Part(Vector2.Zero, place.Size + inner.Size + new Vector2(Overhang)).Contains(inner.Middle))
+                Paint(child, inner, tone);
         batch.Clip = outer;
         shapes.PaintScrollBar(view, place, tone);
     }

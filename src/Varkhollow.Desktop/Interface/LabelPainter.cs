@@ -24,7 +24,8 @@ sealed class LabelPainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
     {
         if (label.Text == "" && label.Icon is null) return;
 
-        var request = new TextRequest(label.Text, label.Icon is not null, label.Font ?? defaultFont!, label.Face, label.Size, label.Wraps, place.Size);
+        Font font = label.Font ?? defaultFont!;
+        var request = new TextRequest(label.Text, label.Icon is not null, font, label.Face, label.Size, label.Wraps, place.Size);
         if (!blocks.TryGetValue(request, out TextBlock? block)) blocks[request] = block = new TextBlock(request, fonts);
 
         float outline = label.Outline.A > 0 ? label.OutlineWidth : 0;
@@ -58,7 +59,7 @@ sealed class LabelPainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
         }
     }
 
-    // Text at the canvas's own scale is drawn pixel for pixel. Text that is turned or growing is stretched from one of a few sizes.
+    // Text at the canvas's own scale is drawn pixel for pixel. Turned or growing text is stretched from one of a few sizes.
     void PaintLetter(Glyph glyph, Placement place, Ink ink)
     {
         bool isStill = place.ToScreen.M11 == Canvas.Scale && place.ToScreen.M22 == Canvas.Scale;
@@ -71,17 +72,22 @@ sealed class LabelPainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
             shift = (x - MathF.Floor(x / ShiftsPerPixel) * ShiftsPerPixel) / ShiftsPerPixel;
             pen += (new Vector2(MathF.Floor(x / ShiftsPerPixel), MathF.Round(exact.Y)) - exact) / Canvas.Scale;
         }
-        else pixels = MathF.Min(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * SizesPerDoubling) / SizesPerDoubling), LargestGlyph);
+        else pixels = StockSize(pixels);
 
         float unitsPerPixel = glyph.Size / pixels;
         GlyphTile tile = atlas[new GlyphLook(glyph.Typeface!, glyph.Id, pixels, ink.Outline / unitsPerPixel, shift)];
         Vector2 from = pen + tile.Corner * unitsPerPixel, to = from + tile.Size * unitsPerPixel;
         batch.Add(new WidgetQuad(place, from, to, ink.At(from.Y))
         {
-            Shade = ink.At(to.Y), Texture = atlas.Texture,
-            UvFrom = tile.InAtlas / atlas.Texture.Size, UvTo = (tile.InAtlas + tile.Size) / atlas.Texture.Size,
+            Shade = ink.At(to.Y),
+            Texture = atlas.Texture,
+            UvFrom = tile.InAtlas / atlas.Texture.Size,
+            UvTo = (tile.InAtlas + tile.Size) / atlas.Texture.Size,
         });
     }
+
+    static float StockSize(float pixels) =>
+        MathF.Min(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * SizesPerDoubling) / SizesPerDoubling), LargestGlyph);
 
     void PaintSprite(Label label, Glyph glyph, Placement place, Tone tone)
     {
@@ -93,7 +99,8 @@ sealed class LabelPainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
     }
 
     /// <summary>One pass over a text. Its colour may shade off from the top of the text to its foot.</summary>
-    readonly record struct Ink(Vector4 Color, Vector4? Shade = null, float Outline = 0, Tone? Sprites = null, float Top = 0, float Height = 1)
+    readonly record struct Ink(
+        Vector4 Color, Vector4? Shade = null, float Outline = 0, Tone? Sprites = null, float Top = 0, float Height = 1)
     {
         public Vector4 At(float y) => Vector4.Lerp(Color, Shade ?? Color, Maths.Clamp01((y - Top) / Height));
     }

@@ -24,8 +24,14 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
         bool rounded = panel.Corner > 0 || border.A > 0 || panel.Gloss > 0 || place.ToScreen.M12 != 0 || place.Size.Y < BarWidth;
         batch.Add(WidgetQuad.Over(place, tone.Of(panel.Color), margin: rounded ? 1 : 0) with
         {
-            Shade = tone.Of(panel.Shade ?? panel.Color), Sideways = panel.Sideways, Gloss = panel.Gloss, Sweep = SweepOf(panel),
-            Rounded = rounded, Corner = panel.Corner, Border = tone.Of(border), BorderWidth = panel.BorderWidth,
+            Shade = tone.Of(panel.Shade ?? panel.Color),
+            Sideways = panel.Sideways,
+            Gloss = panel.Gloss,
+            Sweep = SweepOf(panel),
+            Rounded = rounded,
+            Corner = panel.Corner,
+            Border = tone.Of(border),
+            BorderWidth = panel.BorderWidth,
         });
     }
 
@@ -45,8 +51,12 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
         (Vector2 from, Vector2 to) = FilledPart(picture, place.Size);
         batch.Add(new WidgetQuad(place, from, to, tone.Of(picture.Color))
         {
-            Texture = texture, UvFrom = from / whole + new Vector2(0.5f), UvTo = to / whole + new Vector2(0.5f),
-            Rounded = picture.Corner > 0, Corner = picture.Corner, Sweep = SweepOf(picture),
+            Texture = texture,
+            UvFrom = from / whole + new Vector2(0.5f),
+            UvTo = to / whole + new Vector2(0.5f),
+            Rounded = picture.Corner > 0,
+            Corner = picture.Corner,
+            Sweep = SweepOf(picture),
         });
     }
 
@@ -60,8 +70,11 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
         PaintBar(middle, track, Palette.Muted with { A = 0.15f });
         PaintBar(middle + along * (track - thumb) * (view.Offset / view.Range - 0.5f), thumb, Palette.Muted);
 
-        void PaintBar(Vector2 at, float length, Color color) => batch.Add(
-            WidgetQuad.Over(place.Part(at, along * length + across * BarWidth), tone.Of(color), 1) with { Rounded = true, Corner = BarWidth });
+        void PaintBar(Vector2 at, float length, Color color)
+        {
+            Placement bar = place.Part(at, along * length + across * BarWidth);
+            batch.Add(WidgetQuad.Over(bar, tone.Of(color), margin: 1) with { Rounded = true, Corner = BarWidth });
+        }
     }
 
     public void Dispose() => videos.Dispose();
@@ -82,9 +95,15 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
     static float SweepOf(Shape shape) =>
         shape.FillFrom switch { FillFrom.Clockwise => shape.Fill, FillFrom.Anticlockwise => -shape.Fill, _ => 1 };
 
-    void PaintShadow(Panel panel, Placement place, Tone tone) => batch.Add(
-        WidgetQuad.Over(place.Part(new Vector2(0, panel.ShadowDrop), place.Size), tone.Of(panel.Shadow), panel.ShadowBlur + 1) with
+    void PaintShadow(Panel panel, Placement place, Tone tone)
+    {
+        Placement dropped = place.Part(new Vector2(0, panel.ShadowDrop), place.Size);
+        batch.Add(WidgetQuad.Over(dropped, tone.Of(panel.Shadow), margin: panel.ShadowBlur + 1) with
         {
-            Rounded = true, Corner = panel.Corner, Blur = panel.ShadowBlur, Sweep = SweepOf(panel),
+            Rounded = true,
+            Corner = panel.Corner,
+            Blur = panel.ShadowBlur,
+            Sweep = SweepOf(panel),
         });
+    }
 }

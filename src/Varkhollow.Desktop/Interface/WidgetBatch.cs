@@ -32,7 +32,8 @@ sealed class WidgetBatch : IDisposable
 
     public void Add(in WidgetQuad quad)
     {
-        Needs needs = (quad.Texture is null ? 0 : Needs.Textured) | (quad.Rounded ? Needs.Rounded : 0) | (quad.Sweep == 1 ? 0 : Needs.Swept);
+        Needs needs = (quad.Texture is null ? 0 : Needs.Textured) | (quad.Rounded ? Needs.Rounded : 0)
+            | (quad.Sweep == 1 ? 0 : Needs.Swept);
         var state = new State(needs, quad.Texture, Clip);
         if (runs.Count == 0 || runs[^1].State != state) runs.Add((state, vertices.Count));
 
@@ -46,7 +47,8 @@ sealed class WidgetBatch : IDisposable
             var share = new Vector2(index % 2, index / 2);
             Vector2 local = Vector2.Lerp(quad.From, quad.To, share), uv = Vector2.Lerp(quad.UvFrom, quad.UvTo, share);
             Vector4 color = (quad.Sideways ? share.X : share.Y) == 0 ? quad.Color : quad.Shade ?? quad.Color;
-            vertices.Add(new Vertex(Vector2.Transform(local, quad.Place.ToScreen), uv, local * scale, color, box, quad.Border, finish));
+            Vector2 pixel = Vector2.Transform(local, quad.Place.ToScreen);
+            vertices.Add(new Vertex(pixel, uv, local * scale, color, box, quad.Border, finish));
         }
     }
 
@@ -75,10 +77,12 @@ sealed class WidgetBatch : IDisposable
         array.Dispose();
     }
 
+    static string[] DefinesFor(Needs needs) => needs == 0 ? [] : $"{needs}".ToUpperInvariant().Split(", ");
+
     void Enter(State state, Vector2 screen)
     {
         if (!shaders.TryGetValue(state.Needs, out ShaderProgram? shader))
-            shaders[state.Needs] = shader = new ShaderProgram(gl, "widget", state.Needs == 0 ? [] : $"{state.Needs}".ToUpperInvariant().Split(", "));
+            shaders[state.Needs] = shader = new ShaderProgram(gl, "widget", DefinesFor(state.Needs));
         shader.Use().Set("screen", screen);
         state.Texture?.Bind();
 
@@ -89,5 +93,6 @@ sealed class WidgetBatch : IDisposable
 
     readonly record struct State(Needs Needs, Texture? Texture, Placement Clip);
 
-    readonly record struct Vertex(Vector2 Pixel, Vector2 Uv, Vector2 Local, Vector4 Color, Vector4 Box, Vector4 Border, Vector3 Finish);
+    readonly record struct Vertex(
+        Vector2 Pixel, Vector2 Uv, Vector2 Local, Vector4 Color, Vector4 Box, Vector4 Border, Vector3 Finish);
 }

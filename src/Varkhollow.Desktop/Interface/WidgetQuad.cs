@@ -1,6 +1,6 @@
 namespace Varkhollow.Desktop;
 
-/// <summary>One rectangle to draw. Lengths are in its widget's units, from the widget's middle; colours are premultiplied.</summary>
+/// <summary>One rectangle to draw. Lengths are in canvas units from the placement's middle; colours are premultiplied.</summary>
 record struct WidgetQuad(Placement Place, Vector2 From, Vector2 To, Vector4 Color)
 {
     /// <summary>The colour at the bottom, or at the right when the shading runs sideways.</summary>

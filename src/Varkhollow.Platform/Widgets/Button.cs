@@ -1,6 +1,6 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Something to click. It and its children brighten under the pointer, sink when pressed and dim when disabled.</summary>
+/// <summary>Something to click. It brightens under the pointer, sinks when pressed and dims when disabled.</summary>
 public sealed class Button : Control
 {
     /// <summary>Off for a button that should look the same whatever happens to it, such as a backdrop.</summary>

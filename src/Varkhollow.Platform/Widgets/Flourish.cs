@@ -1,6 +1,6 @@
 namespace Varkhollow.Platform;
 
-/// <summary>Movement that is only seen: an entrance, and an idle spin or pulse. It runs through pauses and moves no hit area.</summary>
+/// <summary>Movement that is only seen: an entrance, and an idle spin or pulse. It runs on through pauses.</summary>
 public sealed class Flourish : Component
 {
     float shownAt;

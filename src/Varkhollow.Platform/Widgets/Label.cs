@@ -1,6 +1,6 @@
 namespace Varkhollow.Platform;
 
-/// <summary>A text. It shrinks until it fits its rectangle; <c>&lt;sprite=n&gt;</c> shows one of its sprites in the line.</summary>
+/// <summary>A text that shrinks to fit its rectangle. <c>&lt;sprite=n&gt;</c> shows one of its sprites in the line.</summary>
 public sealed class Label : Component
 {
     (int Value, string Text)? number;

@@ -5,10 +5,20 @@ public static class Palette
 {
     static readonly Dictionary<string, string> Codes = new()
     {
-        ["ink"] = "120B24", ["panel"] = "1E1438", ["raised"] = "2E2154", ["line"] = "4A3A7C",
-        ["text"] = "FFF7FC", ["muted"] = "B9ACDC", ["live"] = "FF2E63", ["gems"] = "35E0FF",
-        ["coins"] = "FFC53D", ["followers"] = "9B6BFF", ["experience"] = "7CE85A",
-        ["white"] = "FFFFFF", ["black"] = "000000", ["clear"] = "00000000",
+        ["ink"] = "120B24",
+        ["panel"] = "1E1438",
+        ["raised"] = "2E2154",
+        ["line"] = "4A3A7C",
+        ["text"] = "FFF7FC",
+        ["muted"] = "B9ACDC",
+        ["live"] = "FF2E63",
+        ["gems"] = "35E0FF",
+        ["coins"] = "FFC53D",
+        ["followers"] = "9B6BFF",
+        ["experience"] = "7CE85A",
+        ["white"] = "FFFFFF",
+        ["black"] = "000000",
+        ["clear"] = "00000000",
     };
 
     public static Color Text { get; } = Color.Parse("text");

@@ -16,9 +16,6 @@ public sealed class ScrollView : Control
 
     public void JumpTo(float offset) => Offset = goal = Math.Clamp(offset, 0, Range);
 
-    /// <summary>Brings a widget as near to the middle as the ends allow.</summary>
-    public void JumpTo(SceneObject item) => JumpTo(Offset + Vector2.Dot(Layout.Of(Owner).ToLocal(Layout.Of(item).Middle), Items.Axis));
-
     protected internal override void OnUpdate()
     {
         if (Offset != goal) Offset = Maths.MoveTowards(Offset, goal, MathF.Abs(goal - Offset) * Easing + 1);

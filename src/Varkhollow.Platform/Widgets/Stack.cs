@@ -41,8 +41,11 @@ public sealed class Stack : Component
         return room.Part(middle, Axis * length + across * width);
     }
 
-    float Start(Placement room) =>
-        Vector2.Dot(Padding, Axis) - (Centred ? Length : Vector2.Dot(room.Size, Axis)) / 2 - (Owner.Find<ScrollView>()?.Offset ?? 0);
+    float Start(Placement room)
+    {
+        float span = Centred ? Length : Vector2.Dot(room.Size, Axis), scrolled = Owner.Find<ScrollView>()?.Offset ?? 0;
+        return Vector2.Dot(Padding, Axis) - span / 2 - scrolled;
+    }
 
     float LengthOf(SceneObject child) => Vector2.Dot(child.Find<Widget>()?.Size ?? Vector2.Zero, Axis);
 }

@@ -13,7 +13,8 @@ public sealed class WorldAnchor : Component
         get
         {
             Vector3 seen = Seen;
-            Vector2 scale = Owner.LocalScale.AsVector2() * Canvas.Scale * (TrueSizeAt > 0 ? TrueSizeAt / MathF.Max(seen.Z, 1) : 1);
+            float nearness = TrueSizeAt > 0 ? TrueSizeAt / MathF.Max(seen.Z, 1) : 1;
+            Vector2 scale = Owner.LocalScale.AsVector2() * Canvas.Scale * nearness;
             Matrix3x2 toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(seen.AsVector2());
             return new Placement(toScreen, Owner.Find<Widget>()?.Size ?? Vector2.Zero);
         }

@@ -10,7 +10,7 @@ sealed class Shoot(GameWindow window, DirectoryInfo folder, Store store, int qua
 
     public int Taken { get; private set; }
 
-    /// <summary>A new game at its main page. Stories and tutorials are off unless <paramref name="adjust"/> turns them on.</summary>
+    /// <summary>A new game at its main page. Stories and tutorials are off unless they are turned on here.</summary>
     public HeadlessGame Start(Action<BuildSettings>? adjust = null, EngineSetup? setup = null)
     {
         HeadlessGame game = HeadlessGame.InMenu(setup, build =>

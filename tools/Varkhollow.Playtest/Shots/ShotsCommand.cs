@@ -23,11 +23,15 @@ static class ShotsCommand
         Option<WindowSize> size = WindowSize.Option();
         Option<int> quality = QualityOption.Create();
 
-        var command = new Command("shots", "Saves a picture of every page, popup and tutorial, and of play.") { folder, store, size, quality };
+        var command = new Command("shots", "Photographs every page, popup and tutorial, and play.")
+        {
+            folder, store, size, quality,
+        };
         command.SetAction(parsed =>
         {
             using var window = new GameWindow(parsed.GetValue(size));
-            var shoot = new Shoot(window, Directory.CreateDirectory(parsed.GetValue(folder)!), parsed.GetValue(store), parsed.GetValue(quality));
+            DirectoryInfo pictures = Directory.CreateDirectory(parsed.GetValue(folder)!);
+            var shoot = new Shoot(window, pictures, parsed.GetValue(store), parsed.GetValue(quality));
             foreach (Action<Shoot> tour in Tours) tour(shoot);
             Summary.Print(new { pictures = shoot.Taken });
         });

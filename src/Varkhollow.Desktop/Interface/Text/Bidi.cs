@@ -51,8 +51,7 @@ static class Bidi
             else if (kinds[i] == Kind.Digit && LetterBefore(kinds, i) == Kind.Right) kinds[i] = Kind.ArabicDigit;
 
         for (int i = 1; i < kinds.Length - 1; i++)
-            if (kinds[i - 1] == kinds[i + 1] && (kinds[i], kinds[i + 1]) is (Kind.Sign or Kind.Separator, Kind.Digit) or (Kind.Separator, Kind.ArabicDigit))
-                kinds[i] = kinds[i + 1];
+            if (kinds[i - 1] == kinds[i + 1] && JoinsDigits(kinds[i], kinds[i + 1])) kinds[i] = kinds[i + 1];
 
         for (int i = 1; i < kinds.Length; i++)
             if (kinds[i] == Kind.Unit && kinds[i - 1] == Kind.Digit) kinds[i] = Kind.Digit;
@@ -66,11 +65,15 @@ static class Bidi
     // N0, for round brackets that do not nest.
     static void ResolveBrackets(string line, Kind[] kinds, Kind paragraph)
     {
-        for (int open = line.IndexOf('('), close; open >= 0 && (close = line.IndexOf(')', open)) > 0; open = line.IndexOf('(', close))
+        for (int open = -1, close = 0; close < line.Length; close++)
         {
+            if (line[close] == '(') open = close;
+            if (line[close] != ')' || open < 0) continue;
+
             Kind[] inside = [.. kinds[open..close].Select(Leaning).OfType<Kind>()];
-            if (inside.Length > 0)
-                kinds[open] = kinds[close] = inside.Contains(paragraph) ? paragraph : NearestLeaning(kinds, open, -1) ?? paragraph;
+            Kind leaning = inside.Contains(paragraph) ? paragraph : NearestLeaning(kinds, open, -1) ?? paragraph;
+            if (inside.Length > 0) kinds[open] = kinds[close] = leaning;
+            open = -1;
         }
     }
 
@@ -84,6 +87,9 @@ static class Bidi
             kinds[i] = before == after ? before : paragraph;
         }
     }
+
+    static bool JoinsDigits(Kind between, Kind digits) =>
+        (between, digits) is (Kind.Sign or Kind.Separator, Kind.Digit) or (Kind.Separator, Kind.ArabicDigit);
 
     static Kind? LetterBefore(Kind[] kinds, int index) =>
         kinds.AsSpan(0, index).ToArray().Cast<Kind?>().LastOrDefault(kind => kind is Kind.Left or Kind.Right);

@@ -34,20 +34,22 @@ sealed class GlyphAtlas(GL gl) : IDisposable
     GlyphTile Draw(GlyphLook look)
     {
         using SKPath path = look.Typeface.Trace(look.Id, look.Pixels, look.Shift);
-        SKRectI bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, look.Outline + Margin, look.Outline + Margin), outwards: true);
+        float rim = look.Outline + Margin;
+        SKRectI bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, rim, rim), outwards: true);
         if (x + bounds.Width > Side) (x, y, rowHeight) = (0, y + rowHeight, 0);
         if (path.IsEmpty || y + bounds.Height > Side) return default;
 
         using var picture = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2 * look.Outline, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = 2 * look.Outline;
         paint.Style = look.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Clear();
         canvas.Translate(-bounds.Left, -bounds.Top);
         canvas.DrawPath(path, paint);
         Texture.Write(x, y, bounds.Width, bounds.Height, picture.GetPixelSpan());
 
-        var tile = new GlyphTile(new Vector2(bounds.Left, bounds.Top), new Vector2(bounds.Width, bounds.Height), new Vector2(x, y));
+        var tile = new GlyphTile(new(bounds.Left, bounds.Top), new(bounds.Width, bounds.Height), new(x, y));
         (x, rowHeight) = (x + bounds.Width, Math.Max(rowHeight, bounds.Height));
         return tile;
     }

@@ -19,12 +19,15 @@ sealed partial class TextBlock
         string[] paragraphs = (request.HasIcon ? TextLine.Icon + text : text).TrimEnd('\n').Split('\n');
         Typeface[] chain = fonts.ChainOf(request.Font, request.Face);
         bool fromRight = Bidi.ReadsFromRight(text);
-        shape = line => shaped.TryGetValue(line, out TextLine? known) ? known : shaped[line] = new TextLine(line, fromRight, chain, request.Face);
+        shape = line => shaped.TryGetValue(line, out TextLine? known)
+            ? known
+            : shaped[line] = new TextLine(line, fromRight, chain, request.Face);
         Spacing = request.Font.LineSpacing * (request.Face == Face.Display ? DisplaySpacing : 1);
 
         for (Size = request.Size; ; Size *= ShrinkStep)
         {
-            Lines = [.. paragraphs.SelectMany(paragraph => request.Wraps ? Wrap(paragraph, request.Room.X / Size) : [shape(paragraph)])];
+            float width = request.Room.X / Size;
+            Lines = [.. paragraphs.SelectMany(paragraph => request.Wraps ? Wrap(paragraph, width) : [shape(paragraph)])];
             if (Fits(request.Room) || Size < SmallestSize) break;
         }
         shaped.Clear();

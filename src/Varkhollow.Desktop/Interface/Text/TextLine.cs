@@ -59,7 +59,11 @@ sealed class TextLine
     {
         if (letter is >= Icon and <= LastSprite) return null;
         bool clings = char.GetUnicodeCategory(letter) is UnicodeCategory.Format or UnicodeCategory.SpaceSeparator;
-        return clings && previous is not null ? previous : Array.Find(chain, typeface => typeface.Has(letter)) ?? chain[0];
+
+        // A Farsi full stop must stand on the Farsi baseline.
+        bool endsFarsi = char.IsPunctuation(letter) && previous != chain[0] && previous?.Has(letter) == true;
+        if ((clings || endsFarsi) && previous is not null) return previous;
+        return Array.Find(chain, typeface => typeface.Has(letter)) ?? chain[0];
     }
 
     void AddLetters(Typeface typeface, string letters, bool fromRight)
@@ -67,13 +71,15 @@ sealed class TextLine
         bool isGuest = typeface != chain[0];
         float size = isGuest ? guestSize : 1, lift = isGuest && fromRight ? FarsiLift + (1 - size) * CapHeight / 2 : 0;
         (var glyphs, float width) = typeface.Shape(letters, fromRight);
-        foreach ((ushort id, Vector2 at) in glyphs) Glyphs.Add(new Glyph(typeface, id, new Vector2(Width, -lift) + at * size, size));
+        foreach ((ushort id, Vector2 at) in glyphs)
+            Glyphs.Add(new Glyph(typeface, id, new Vector2(Width, -lift) + at * size, size));
         Width += width * size;
     }
 
     void AddSprite(char letter, bool hasCompany, bool fromRight)
     {
-        float size = SpriteSize * guestSize, gap = letter == Icon && hasCompany ? IconGap : 0, margin = letter == Icon ? 0 : SpriteMargin;
+        float size = SpriteSize * guestSize;
+        float gap = letter == Icon && hasCompany ? IconGap : 0, margin = letter == Icon ? 0 : SpriteMargin;
         var middle = new Vector2(Width + (fromRight ? gap : 0) + margin + size / 2, -CapHeight / 2);
         Glyphs.Add(new Glyph(null, (ushort)(letter - Icon), middle, size));
         Width += size + gap + 2 * margin;

@@ -15,7 +15,8 @@ public sealed partial class UITextLanguage
         return FindSelectedLanguageTextValue(text);
     }
 
-    public void SettupTextLanguageFindValue(Label text) => SettupTextLanguageValue(text, FindSelectedLanguageTextValue(text.Text));
+    public void SettupTextLanguageFindValue(Label text) =>
+        SettupTextLanguageValue(text, FindSelectedLanguageTextValue(text.Text));
 
     public void SettupTextLanguageValue(Label text, string value)
     {
@@ -26,7 +27,8 @@ public sealed partial class UITextLanguage
     /// <summary>Translates every label of a card, those that it will only show later included.</summary>
     public void TranslateAll(SceneObject card)
     {
-        foreach (Label label in card.Tree().Select(part => part.Find<Label>()).OfType<Label>()) SettupTextLanguageFindValue(label);
+        foreach (Label label in card.Tree().Select(part => part.Find<Label>()).OfType<Label>())
+            SettupTextLanguageFindValue(label);
     }
 
     public Font? CurrentFont() => SelectLang switch { LanguageType.Farsi => FAFont, LanguageType.English => ENFont, _ => null };

@@ -1,6 +1,6 @@
 namespace Varkhollow.Game;
 
-/// <summary>The row of tabs. The open page's tab is disabled, and on the main page the start button takes its tab's place.</summary>
+/// <summary>The row of tabs. The open page's is disabled, and on the main page the start button takes its place.</summary>
 public sealed class UIMenuFooter : UIMonoBehavior
 {
     public required Button btnMainMenu, btnMenuCharacter, btnMenuWeapon, btnMenuShop, btnMenuMission, btnStartGame;

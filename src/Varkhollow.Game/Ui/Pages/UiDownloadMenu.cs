@@ -6,5 +6,6 @@ public sealed class UiDownloadMenu : UIMonoBehavior
     public required Label txtPercentage;
     public required Shape progressbarFillImage;
 
-    public void UpdateValue(float percentage) => (txtPercentage.Text, progressbarFillImage.Fill) = ($"{percentage}%", percentage * 0.01f);
+    public void UpdateValue(float percentage) =>
+        (txtPercentage.Text, progressbarFillImage.Fill) = ($"{percentage}%", percentage * 0.01f);
 }

@@ -20,6 +20,7 @@ public sealed class AligneMessages
             PopUpPosition.LeftDown => new(-1, -1),
             _ => Vector2.Zero,
         };
-        Panel.LocalPosition = new Vector3(side * Screen.Size / (Layout.Of(Canvas).PixelsPerUnit * PopUpMissionMassage.OffsetPosition), 0);
+        Vector2 screen = Screen.Size / Layout.Of(Canvas).PixelsPerUnit;
+        Panel.LocalPosition = new Vector3(side * screen / PopUpMissionMassage.OffsetPosition, 0);
     }
 }

@@ -14,8 +14,12 @@ public sealed partial class PopUp
     public static void Show(
         string Des, int NeedDiamond, Action? actionAfterClose, Action? actionPayDiamonds, Action? actionWathAd, Sprite? Icon,
         Sprite? characterSprite) =>
-        Shared.popUp.Open(
-            new Form(Des, Icon, characterSprite, Buttons.None) { AfterClose = actionAfterClose, Pay = actionPayDiamonds, Watch = actionWathAd });
+        Shared.popUp.Open(new Form(Des, Icon, characterSprite, Buttons.None)
+        {
+            AfterClose = actionAfterClose,
+            Pay = actionPayDiamonds,
+            Watch = actionWathAd,
+        });
 
     public static void Show(string Des, Sprite? Icon, Sprite? characterSprite) => Show(Des, Icon, 0, characterSprite);
 

@@ -15,15 +15,24 @@ public sealed class UiHelper : Component
     public void ShowPopUpTestPopUp() => Tell(MessageTestPopUp, TestDelay);
 
     public void ShowCustomPopUp(string desc, Sprite? image, float waitForOk) => PopUp.Show(desc, image, null);
-    public void ShowCustomPopUp(string desc, Sprite? image, Sprite? character, float waitForOk) => PopUp.Show(desc, image, character);
-    public void ShowCustomHealthbarPopUp(string desc, Sprite? image, float waitForOk) => PopUp.ShowHealthbarTutoruial(desc, image, 0);
-    public void ShowEnergybarTutoruial(string desc, Sprite? image, float waitForOk) => PopUp.ShowEnergybarTutoruial(desc, image, 0);
+
+    public void ShowCustomPopUp(string desc, Sprite? image, Sprite? character, float waitForOk) =>
+        PopUp.Show(desc, image, character);
+
+    public void ShowCustomHealthbarPopUp(string desc, Sprite? image, float waitForOk) =>
+        PopUp.ShowHealthbarTutoruial(desc, image, 0);
+
+    public void ShowEnergybarTutoruial(string desc, Sprite? image, float waitForOk) =>
+        PopUp.ShowEnergybarTutoruial(desc, image, 0);
 
     public void ShowRescueHealthbarTutoruial(string desc, Sprite? image, float waitForOk) =>
         PopUp.ShowResueHealthbarTutoruial(desc, image, 0);
 
-    public void ShowPopUpBuyGameItem(string ItemName, string Price, Action action) =>
-        PopUp.Show(string.Format(MessageBuyGameItem.Massage(), ItemName, Price), action, PopUp.Hide, MessageBuyGameItem.icon, null);
+    public void ShowPopUpBuyGameItem(string ItemName, string Price, Action action)
+    {
+        string question = string.Format(MessageBuyGameItem.Massage(), ItemName, Price);
+        PopUp.Show(question, action, PopUp.Hide, MessageBuyGameItem.icon, null);
+    }
 
     public void ShowPopUpFailedBuyGameItem(string ItemName, string Price) =>
         TellThen(() => UIManager.Instance.ShowShopMenu(true), MessageFailedBuyGameItem, ItemName, Price);

@@ -22,7 +22,8 @@ public sealed class UIBuyButtonCharacter : Component
     protected override void OnStart()
     {
         Root.Get<Button>().Bind(OnClickBtn);
-        string orginalTextValue = UITextLanguage.Instance.GetSpecialTextByLang(BuynowValue, out txtPrice.Font) + "\n" + BuyPriceValue;
+        string buyNow = UITextLanguage.Instance.GetSpecialTextByLang(BuynowValue, out txtPrice.Font);
+        string orginalTextValue = buyNow + "\n" + BuyPriceValue;
         caption = price => string.Format(orginalTextValue, format.StringFormatNumber(price));
     }
 

@@ -14,7 +14,8 @@ public sealed class UIProfileItem : Component
 
     public void Init(int index)
     {
-        (this.index, profileImga.Sprite, TxtUserName.Text) = (index, Heroes.GetProfileSptrite(index), Heroes.GetCharacterName(index));
+        this.index = index;
+        (profileImga.Sprite, TxtUserName.Text) = (Heroes.GetProfileSptrite(index), Heroes.GetCharacterName(index));
         int[] counters = [Heroes.GetNotif(index), Heroes.GetSeen(index), Heroes.GetFollowers(index)];
         TxtEngagments.Text = string.Join(' ', counters.Select((count, i) => $"<sprite={i}>{format.StringFormatNumber(count)}"));
     }

@@ -37,7 +37,8 @@ public sealed class UIMenuMission : UIMonoBehavior
         clear.ClearChilds(levelRoot);
         clear.ClearChilds(zoneRoot);
 
-        UITextLanguage.Instance.SettupTextLanguageValue(txtSelectrdZoneTittle, Levels.GetIndexZoneTittle(Levels.GetSelectedZoneIndex));
+        string title = Levels.GetIndexZoneTittle(Levels.GetSelectedZoneIndex);
+        UITextLanguage.Instance.SettupTextLanguageValue(txtSelectrdZoneTittle, title);
         for (int zone = 0; zone < Levels.GetCountZoneSelectedBiome; zone++)
             if (zone != Levels.GetSelectedZoneIndex)
                 zoneItemPrefab.Create(zoneRoot).Init(zone, Levels.GetIndexZoneTittle(zone), Levels.GetIndexZoneDescripton(zone));

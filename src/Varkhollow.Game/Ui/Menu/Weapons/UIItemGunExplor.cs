@@ -24,6 +24,9 @@ public sealed class UIItemGunExplor : Component
         else ShowWeapon(DatabaseManager.Instance.weapon);
     }
 
+    public void ShowOwned(bool owned) =>
+        (ownedMark.Active, txtPrice.Owner.Active, txtBuyNow.Owner.Active) = (owned, !owned, !owned);
+
     public void OnClick()
     {
         Log.Info("OnClick");

@@ -35,7 +35,7 @@ public sealed class UIMenuWeapon : UIMonoBehavior
             UIItemGunExplor tile = index == TutorialWeapon ? explorItemTutorial : explorItemPrefab.Create(rootItems);
             tile.Owner.SetParent(rootItems);
             tile.Init(index, ads.Next());
-            tile.ownedMark.Active = Weapons.WeaponIsPurche(index);
+            tile.ShowOwned(Weapons.WeaponIsPurche(index));
         }
     }
 }

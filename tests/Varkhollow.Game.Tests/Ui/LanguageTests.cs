@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+
+namespace Varkhollow.Game.Tests;
+
+public class LanguageTests
+{
+    static HeadlessGame InFarsi() => HeadlessGame.InMenu(adjust: build => build.Store = Store.Myket);
+
+    [Fact]
+    public void No_English_is_left_anywhere_in_the_Farsi_menu()
+    {
+        using HeadlessGame game = InFarsi().WithCoins(5000);
+        string[] names = [.. DatabaseManager.Instance.characters.characters.Select(hero => hero.name), .. Enum.GetNames<DatabaseManager.Brands.Type>()];
+        string[] walk =
+            ["Rate", "Settings", "MissionsTab", "ShopTab", "CharacterTab", "WeaponsTab", "TutorialTile", "Buy", "Yes", "Follow", "HomeTab"];
+
+        foreach (string button in walk)
+            Assert.DoesNotContain(game.Click(button).ShownTexts.Except(names), text => Regex.IsMatch(text, "(?<!<)\\b[A-Za-z]{2,}"));
+    }
+
+    [Fact]
+    public void A_lookup_leaves_alone_what_it_has_translated_or_does_not_know()
+    {
+        using HeadlessGame game = InFarsi();
+
+        Assert.Equal(["بله", "بله", "Juno"], new[] { "Yes", "بله", "Juno" }.Select(UITextLanguage.Instance.GetTranslateString));
+    }
+
+    [Fact]
+    public void Farsi_moves_text_to_the_right_unless_it_is_pinned()
+    {
+        using HeadlessGame game = InFarsi();
+
+        Assert.Equal(Anchor.Right, game.Shown("MainPage/Title").Get<Label>().Align);
+        Assert.Equal(Anchor.Left, game.Shown("Header/Name").Get<Label>().Align);
+    }
+}

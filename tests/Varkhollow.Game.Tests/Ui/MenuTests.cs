@@ -1,0 +1,131 @@
+namespace Varkhollow.Game.Tests;
+
+public class MenuTests
+{
+    static DatabaseManager Database => DatabaseManager.Instance;
+
+    [Fact]
+    public void Each_tab_opens_its_page_alone_and_closes_the_settings()
+    {
+        (string Tab, string Page)[] tabs =
+        [
+            ("CharacterTab", "Profiles"), ("ShopTab", "ShopPage"), ("WeaponsTab", "WeaponGrid"), ("MissionsTab", "MissionsPage"),
+            ("HomeTab", "MainPage"),
+        ];
+        using var game = HeadlessGame.InMenu();
+
+        foreach ((string tab, string page) in tabs)
+        {
+            game.Click("Settings").Click(tab);
+
+            Assert.Equal([page], tabs.Select(other => other.Page).Append("SettingsPage").Where(game.Shows));
+            Assert.Equal(page == "MainPage", game.Shows("GoLive"));
+        }
+    }
+
+    [Fact]
+    public void The_chosen_quality_is_marked_and_saved()
+    {
+        using var game = HeadlessGame.InMenu();
+
+        game.Click("Settings").Click("Medium");
+
+        Assert.Equal((1, 1), (Screen.QualityLevel, Preferences.GetInt("_QualityLevel")));
+        Assert.Equal(UIManager.Instance.menuSetting.colorSelect, game.Shown("Medium").Get<Panel>().Color);
+        Assert.False(game.Click("Back").Shows("SettingsPage"));
+    }
+
+    [Fact]
+    public void A_won_level_can_be_picked_again_and_a_locked_one_cannot()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(2).Click("MissionsTab");
+        IReadOnlyList<SceneObject> cards = game.Shown("Levels").Children;
+        Assert.Equal(["Done", "Done", "Live", "Lock"], cards.Take(4).Select(StateOf));
+
+        game.Click(cards[1]).Click(cards[3]).Click("HomeTab");
+
+        Assert.Equal(Database.level.GetIndexLevelTittle(1), game.TextOf("MainPage/Title"));
+
+        static string StateOf(SceneObject card) => card.Children.Single(part => part is { Active: true, Name: "Done" or "Live" or "Lock" }).Name;
+    }
+
+    [Fact]
+    public void The_missions_tab_still_works_after_a_level_started_from_it()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(1).Click("MissionsTab").Click("Live").Await("Hud").Step(seconds: 1);
+        Assert.Equal((GameState.InGame, 1), (game.State, Database.level.GetSelectedLevelIndex));
+
+        game.Press(Key.Escape).Click("Resume").Press(Key.Escape).Click("Leave").Click("MissionsTab");
+
+        Assert.True(game.Shows("MissionsPage"));
+    }
+
+    [Fact]
+    public void The_feed_starts_at_the_last_tile_once_it_is_scrolled_to_and_holds_every_weapon_once()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab");
+        SceneObject last = game.Shown("Tiles").Children[^1];
+        string[] names = [.. Enumerable.Range(0, Database.weapon.weaponCount).Select(Database.weapon.GetWeaponName)];
+        Assert.False(game.CanReach(last));
+
+        game.Wheel(-20).Click(last);
+
+        string[] feed = [.. game.Shown("Posts").Children.Select(post => post.Get<UIGunDetailItem>().TxtWeaponName.Text)];
+        Assert.Equal(names[^1], feed[0]);
+        Assert.Equal(names.Order(), feed.Order());
+    }
+
+    [Fact]
+    public void A_weapon_is_paid_for_only_on_yes_and_is_carried_once_followed()
+    {
+        const int Weapon = UIMenuWeapon.TutorialWeapon;
+        using var game = HeadlessGame.InMenu().WithCoins(5000).Click("WeaponsTab").Click("TutorialTile");
+        Assert.Equal(5000, game.Click("Buy").Click("No").Coins);
+
+        game.Click("Buy").Click("Yes").Click("Follow");
+
+        Assert.Equal((5000 - Database.weapon.GetPriceByIndex(Weapon), "Following"), (game.Coins, game.TextOf("Follow/Caption")));
+        Assert.True(Database.weapon.IsSelectedItem(Weapon));
+        Assert.Equal("Weapon 3/13", game.Click("Back").TextOf("WeaponGrid/Counter"));
+    }
+
+    [Fact]
+    public void A_hero_who_is_too_dear_leads_to_the_shop_and_can_be_bought_later()
+    {
+        using var game = HeadlessGame.InMenu().WithCoins(0).Click("CharacterTab");
+        Assert.False(game.Shows("BuyHero"));
+
+        game.Click(game.Shown("Accounts").Children[1]).Click("BuyHero").Click("Yes").Click("Ok");
+        Assert.True(game.Shows("ShopPage"));
+
+        game.WithCoins(5000).Click("CharacterTab").Click("BuyHero").Click("Yes").Click("Ok").ClickAt(new Vector2(100, 300));
+        Assert.Equal("Roya", game.TextOf("Header/Name"));
+        Assert.Equal(GameState.InGame, game.Click("GoLive").State);
+    }
+
+    [Fact]
+    public void A_daily_pack_pays_for_an_ad_and_then_counts_down()
+    {
+        using var game = HeadlessGame.InMenu().WithCoins(0).Step(seconds: 2).Click("ShopTab");
+
+        game.Click("Claim").StepUntil(() => game.Coins > 0).StepUntil(() => game.Shows("Popup")).Click("Ok");
+
+        Assert.Equal(Database.shop.DailyAdShopItems[0].CoinValue, game.Coins);
+        Assert.Matches(@"^(23:59|00:00):\d\d$", game.TextOf("Claim/Caption"));
+        Assert.False(game.Shown("Claim").Get<Button>().Interactable);
+    }
+
+    [Fact]
+    public void The_menu_takes_no_clicks_under_a_video_and_the_last_fade_decides()
+    {
+        using var game = HeadlessGame.InMenu();
+        UIManager.Instance.SetShowVideo(true);
+        Assert.False(game.Step(seconds: 1).CanReach(game.Shown("GoLive")));
+
+        UIManager.Instance.SetShowVideo(true);
+        game.Step(seconds: 0.2f);
+        UIManager.Instance.SetShowVideo(false);
+
+        Assert.True(game.Step(seconds: 1).CanReach(game.Shown("GoLive")));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Varkhollow.Game.Tests;
+
+public class PopupTests
+{
+    static readonly Vector2 Background = new(20, 360);
+
+    [Fact]
+    public void A_delayed_popup_cannot_be_closed_early_and_holds_the_game_meanwhile()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        UiHelper.Instance.ShowPopUpfirstBuyCharacter();
+
+        Assert.Equal(GameState.Pause, game.Step(seconds: 1.8f).Click("Ok").ClickAt(Background).State);
+        Assert.Equal(GameState.InGame, game.Step(seconds: 0.3f).Click("Ok").State);
+    }
+
+    [Fact]
+    public void An_action_skipped_by_the_background_does_not_run_on_a_later_popup()
+    {
+        using var game = HeadlessGame.InMenu();
+        UiHelper.Instance.ShowPopUpFailedBuyGameItem("Hat", "5");
+        game.ClickAt(Background);
+
+        UiHelper.Instance.ShowPopUpInternetConnection();
+
+        Assert.False(game.Click("Ok").Shows("ShopPage"));
+    }
+
+    [Fact]
+    public void A_question_opened_from_an_answer_keeps_its_own_answers_and_closes()
+    {
+        using var game = HeadlessGame.InMenu();
+        int bought = 0;
+        UiHelper.Instance.ShowPopUpBuyGameItem("Hat", "5", () => UiHelper.Instance.ShowPopUpBuyGameItem("Coat", "9", () => bought++));
+
+        game.Click("Yes").Click("Yes");
+
+        Assert.Equal((1, false, GameState.InMenu), (bought, game.Shows("Popup"), game.State));
+    }
+
+    [Fact]
+    public void Play_stays_paused_until_the_network_returns()
+    {
+        var device = new PretendDevice();
+        using var game = HeadlessGame.InLevel(1, setup: new EngineSetup { Device = device });
+
+        device.IsOnline = false;
+        Assert.Equal(GameState.Pause, game.Step().Click("Ok").State);
+
+        device.IsOnline = true;
+        Assert.Equal(GameState.InGame, game.Click("Ok").State);
+    }
+
+    [Fact]
+    public void A_newer_banner_brings_its_own_time_and_lets_clicks_through()
+    {
+        using var game = HeadlessGame.InMenu();
+        UiHelper.Instance.ShowCustomMessageTutorial(1, "First", 0);
+        UiHelper.Instance.ShowCustomMessageTutorial(2, "Second", YPosition: -316);
+
+        Assert.Equal("Second", game.Click("ShopTab").Step(seconds: 1.8f).TextOf("Banner/Message"));
+        Assert.False(game.Step(seconds: 0.3f).Shows("Popups/Banner"));
+    }
+}
