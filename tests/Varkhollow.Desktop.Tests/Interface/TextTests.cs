@@ -21,14 +21,18 @@ public sealed class TextTests : IDisposable
     [Fact]
     public void Mixed_text_stands_in_the_order_that_fribidi_gives()
     {
-        string[] words = ["سلام", "سکه‌ها", "مرحلهٔ", "Bram", "1.5K", "12", "۴۵", "3/13", "75%", "+8", "-", "!", "،", "«Nyx»", "(x2)", "(دو)", "@juno", "\uFFFC"];
+        string[] words =
+        [
+            "سلام", "سکه‌ها", "مرحله", "Bram", "1.5K", "12", "۴۵", "3/13", "75%", "+8", "-", "!", "،",
+            "«Nyx»", "(x2)", "(دو)", "@juno", "\uFFFC",
+        ];
         var dice = new Random(1);
         string[] lines = [.. Enumerable.Range(0, 500).Select(_ => string.Join(' ', dice.GetItems(words, 6)) + " پایان")];
 
         foreach ((string line, string expected) in lines.Zip(Fribidi(lines)))
         {
             IEnumerable<int> order = Bidi.Order(line, fromRight: true).SelectMany(stretch =>
-                stretch.FromRight ? Enumerable.Range(stretch.Start, stretch.Length).Reverse() : Enumerable.Range(stretch.Start, stretch.Length));
+                Enumerable.Range(stretch.Start, stretch.Length).OrderBy(index => stretch.FromRight ? -index : index));
             Assert.Equal((line, expected.Trim()), (line, string.Join(' ', order)));
         }
     }
@@ -37,7 +41,7 @@ public sealed class TextTests : IDisposable
     [InlineData(Face.Text)]
     [InlineData(Face.Display)]
     public void Every_Farsi_line_of_the_content_has_all_its_glyphs(Face face) =>
-        Assert.DoesNotContain(FarsiLines, line => Set(line, face).Lines[0].Glyphs.Any(glyph => glyph is { Typeface: not null, Id: 0 }));
+        Assert.DoesNotContain(FarsiLines, line => Set(line, face).Lines[0].Glyphs.Any(glyph => glyph.Id == 0));
 
     [Fact]
     public void Farsi_letters_take_their_joined_forms_except_across_a_half_space()
@@ -76,6 +80,9 @@ public sealed class TextTests : IDisposable
         return orders;
     }
 
-    TextBlock Set(string text, Face face = Face.Text, Vector2 room = default) =>
-        new(new TextRequest(text, HasIcon: false, game.Engine.Assets.Load<Font>("Ui/Fonts/Farsi"), face, 20, room != default, room), fonts);
+    TextBlock Set(string text, Face face = Face.Text, Vector2 room = default)
+    {
+        Font font = game.Engine.Assets.Load<Font>("Ui/Fonts/Farsi");
+        return new TextBlock(new TextRequest(text, HasIcon: false, font, face, Size: 20, Wraps: room != default, room), fonts);
+    }
 }

@@ -10,9 +10,13 @@ public class LanguageTests
     public void No_English_is_left_anywhere_in_the_Farsi_menu()
     {
         using HeadlessGame game = InFarsi().WithCoins(5000);
-        string[] names = [.. DatabaseManager.Instance.characters.characters.Select(hero => hero.name), .. Enum.GetNames<DatabaseManager.Brands.Type>()];
+        IEnumerable<string> heroes = DatabaseManager.Instance.characters.characters.Select(hero => hero.name);
+        string[] names = [.. heroes, .. Enum.GetNames<DatabaseManager.Brands.Type>()];
         string[] walk =
-            ["Rate", "Settings", "MissionsTab", "ShopTab", "CharacterTab", "WeaponsTab", "TutorialTile", "Buy", "Yes", "Follow", "HomeTab"];
+        [
+            "Rate", "Settings", "MissionsTab", "ShopTab", "CharacterTab", "WeaponsTab", "TutorialTile", "Buy", "Yes", "Follow",
+            "HomeTab",
+        ];
 
         foreach (string button in walk)
             Assert.DoesNotContain(game.Click(button).ShownTexts.Except(names), text => Regex.IsMatch(text, "(?<!<)\\b[A-Za-z]{2,}"));

@@ -46,7 +46,8 @@ public class MenuTests
 
         Assert.Equal(Database.level.GetIndexLevelTittle(1), game.TextOf("MainPage/Title"));
 
-        static string StateOf(SceneObject card) => card.Children.Single(part => part is { Active: true, Name: "Done" or "Live" or "Lock" }).Name;
+        static string StateOf(SceneObject card) =>
+            card.Children.Single(part => part is { Active: true, Name: "Done" or "Live" or "Lock" }).Name;
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public class PopupTests
     {
         using var game = HeadlessGame.InMenu();
         int bought = 0;
-        UiHelper.Instance.ShowPopUpBuyGameItem("Hat", "5", () => UiHelper.Instance.ShowPopUpBuyGameItem("Coat", "9", () => bought++));
+        UiHelper popups = UiHelper.Instance;
+        popups.ShowPopUpBuyGameItem("Hat", "5", () => popups.ShowPopUpBuyGameItem("Coat", "9", () => bought++));
 
         game.Click("Yes").Click("Yes");
 
