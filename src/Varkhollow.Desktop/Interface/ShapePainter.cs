@@ -38,7 +38,7 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
     public void Paint(Picture picture, Placement place, Tone tone)
     {
         Texture? texture = videos.Of(picture.Video) ?? (picture.Sprite is { } sprite ? textures[sprite] : null);
-        if (texture is null || picture.Fill <= 0) return;
+        if (texture is null || picture.Fill <= 0 || picture.Color.A <= 0) return;
 
         Vector2 ratio = place.Size / texture.Size;
         Vector2 whole = picture.Fit switch

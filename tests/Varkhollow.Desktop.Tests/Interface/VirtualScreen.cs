@@ -25,7 +25,7 @@ sealed class VirtualScreen : IDisposable
         xdotool.WaitForExit();
     }
 
-    /// <summary>Reads the server's own picture, which it keeps in the XWD format: a header, a colour table, then the rows.</summary>
+    /// <summary>Reads the server's own picture, an XWD file: a header, a colour table, then the rows.</summary>
     public Color ColorAt(Vector2 pixel)
     {
         const int HeaderSize = 0, BytesPerRow = 12, ColorCount = 19, ColorEntrySize = 12;

@@ -19,7 +19,8 @@ static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var store = new Option<Store>("--store") { Description = "Myket plays in Farsi.", DefaultValueFactory = _ => Store.GooglePlay };
+        var store = new Option<Store>("--store") { Description = "Myket plays in Farsi." };
+        store.DefaultValueFactory = _ => Store.GooglePlay;
         Option<WindowSize> size = WindowSize.Option();
         Option<int> quality = QualityOption.Create();
 
