@@ -11,7 +11,7 @@ public readonly record struct Quad(Stamp Stamp, Color Color, Vector3 A, Vector3 
 /// <summary>Everything that the effects show in one picture, as quads in layers. Only a renderer asks for it.</summary>
 public sealed class QuadBatch
 {
-    const float GroundHeight = 0.07f, OverlayFullSizeFrom = 16, MostlyLight = 0.5f;
+    const float GroundHeight = 0.07f, Buried = -10, OverlayFullSizeFrom = 16, MostlyLight = 0.5f;
     const int Stains = 0, GroundLight = 1, Smoke = 2, Light = 3, Overlay = 4;
 
     // A few layers in place of sorting by depth: light adds up the same in any order.
@@ -53,6 +53,9 @@ public sealed class QuadBatch
     public void Add(Stamp stamp, in Imprint imprint)
     {
         if (stamp.Quality > Quality || imprint.Color.A <= 0 || imprint.Size.X <= 0) return;
+
+        // What is parked under the map must not be lifted onto the ground.
+        if (imprint.Position.Y < Buried) return;
 
         (float sin, float cos) = MathF.SinCos(imprint.Angle);
         switch (stamp.Facing)
