@@ -37,21 +37,6 @@ static class Drops
             Live, V(0, 0, 0.024f), V(0, -0.38f), V(0.38f, 0.02f), V(0.38f, 0.2f), V(0.26f, 0.32f), V(0.12f, 0.32f), V(0, 0.18f)));
     }
 
-    /// <summary>Shares its origin with the crate that hangs from it.</summary>
-    public static void Parachute(MeshBuilder mesh)
-    {
-        const int Gores = 10;
-        Vector2[] dome = [V(1.9f, 3.2f), V(1.75f, 3.8f), V(1.1f, 4.4f), V(0.2f, 4.62f)];
-        mesh.Radial(Gores, gore =>
-        {
-            Vector3 Seam(int ring, int side) => Around(side * 0.5f / Gores, dome[ring].X, dome[ring].Y);
-
-            for (int i = 1; i < dome.Length; i++)
-                mesh.Sheet(gore % 2 == 0 ? Live : White, Seam(i - 1, -1), Seam(i - 1, 1), Seam(i, 1), Seam(i, -1));
-            mesh.Limb(White, V(0, CrateHeight, 0.3f), Seam(0, 1), 0.02f, 0.02f, 3, Caps.None);
-        });
-    }
-
     public static void Bomb(MeshBuilder mesh)
     {
         using var worn = mesh.Mottled(0.08f);

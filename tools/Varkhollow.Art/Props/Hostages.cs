@@ -14,12 +14,22 @@ static class Hostages
 
     public static readonly Look Female = new("HostageFemale", 0xC88858, 0xFFD030, 0xFFD030, Florist)
     {
-        Shins = 0xC88858, Shoes = 0xE83858, Shoulders = 0.86f, Waist = 0.8f, Arms = 0.82f, Legs = 0.75f,
+        Shins = 0xC88858,
+        Shoes = 0xE83858,
+        Shoulders = 0.86f,
+        Waist = 0.8f,
+        Arms = 0.82f,
+        Legs = 0.75f,
     };
 
     public static readonly Look Sable = new("HostageSable", 0xF8CCB0, 0x8848F0, 0x2C2040, Singer)
     {
-        Forearms = 0x8848F0, Shoes = White, Shoulders = 0.88f, Waist = 0.78f, Arms = 0.85f, Legs = 0.78f,
+        Forearms = 0x8848F0,
+        Shoes = White,
+        Shoulders = 0.88f,
+        Waist = 0.78f,
+        Arms = 0.85f,
+        Legs = 0.78f,
     };
 
     public static Model Build(Look look) => new Body(look, isNear: true).Build() with { Clips = HostageClips.All };

@@ -23,15 +23,6 @@ static class Projectiles
 
     public static void DroneShot(MeshBuilder mesh) => Tracer(mesh, 0xFFE0F0, 0xFF2E63, length: 0.9f, radius: 0.11f);
 
-    public static void Rocket(MeshBuilder mesh)
-    {
-        using var forward = mesh.Turned(pitch: 90);
-        mesh.Lathe(0xE8E4D8, default, [V(0.1f, -0.45f), V(0.14f, -0.3f), V(0.14f, 0.18f)], 6, Caps.Start);
-        mesh.Lathe(0xF05820, default, [V(0.14f, 0.18f), V(0.19f, 0.24f), V(0.16f, 0.42f), V(0, 0.65f)], 6, Caps.None);
-        mesh.Radial(4, _ => mesh.Sheet(0xF05820, V(0.1f, -0.42f, 0), V(0.35f, -0.54f, 0), V(0.13f, -0.08f, 0)));
-        using (mesh.Glowing()) mesh.Spike(0xFFC050, V(0, -0.45f, 0), V(0, -0.95f, 0), 0.1f, 5);
-    }
-
     public static void Grenade(MeshBuilder mesh)
     {
         using (mesh.Mottled(0.3f)) mesh.Ball(0x6C9440, V(0, -0.04f, 0), V(0.24f, 0.28f, 0.24f), 7, 5);

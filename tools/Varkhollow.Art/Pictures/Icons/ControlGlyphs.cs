@@ -25,12 +25,6 @@ static class ControlGlyphs
         pen.Box(23, -34, 14, 68, White, 5);
     }
 
-    public static void Retry(Pen pen)
-    {
-        pen.Line("M31,15 A33,33 0 1 1 22,-22", 12, White);
-        pen.Soft("38,-38 38,-7 7,-7 Z", 2, White);
-    }
-
     public static void Swap(Pen pen) => pen.Around(2, () => pen.Line("M-34,-20 H34 M18,-37 L35,-20 L18,-3", 10, White));
 
     public static void Pointer(Pen pen) => pen.Soft("0,-41 36,37 0,19 -36,37 Z", 4, White);

@@ -8,14 +8,14 @@ static class IconSet
     static readonly Action<Pen>[] Tintable =
     [
         MenuGlyphs.Home, MenuGlyphs.Character, MenuGlyphs.Shop, MenuGlyphs.Weapons, MenuGlyphs.Missions, MenuGlyphs.Settings,
-        MenuGlyphs.Clock, MenuGlyphs.Flag, MenuGlyphs.Lock, MenuGlyphs.Skull, MenuGlyphs.Shield, MenuGlyphs.Gift,
-        MenuGlyphs.Cart, MenuGlyphs.Bolt,
+        MenuGlyphs.Clock, MenuGlyphs.Flag, MenuGlyphs.Lock, MenuGlyphs.Gift,
+        MenuGlyphs.Cart,
         SocialGlyphs.Star, SocialGlyphs.Followers, SocialGlyphs.Eye, SocialGlyphs.Live, SocialGlyphs.Bell, SocialGlyphs.Comment,
-        SocialGlyphs.Share, SocialGlyphs.Like, SocialGlyphs.Ad, SocialGlyphs.Download, SocialGlyphs.Upload, SocialGlyphs.Warning,
+        SocialGlyphs.Share, SocialGlyphs.Like, SocialGlyphs.Ad, SocialGlyphs.Download, SocialGlyphs.Upload,
         SocialGlyphs.NoNetwork, SocialGlyphs.Verified,
         ControlGlyphs.Check, ControlGlyphs.Close, ControlGlyphs.Back, ControlGlyphs.Next, ControlGlyphs.Play, ControlGlyphs.Pause,
-        ControlGlyphs.Skip, ControlGlyphs.Retry, ControlGlyphs.Swap, ControlGlyphs.Pointer, ControlGlyphs.Hand,
-        ControlGlyphs.Plus, ControlGlyphs.Keys, ControlGlyphs.Swipe, ControlGlyphs.Exit,
+        ControlGlyphs.Skip, ControlGlyphs.Swap, ControlGlyphs.Pointer, ControlGlyphs.Hand,
+        ControlGlyphs.Keys, ControlGlyphs.Swipe, ControlGlyphs.Exit,
         Treasure.HeartWhite, Ornaments.RibbonEnd,
     ];
 

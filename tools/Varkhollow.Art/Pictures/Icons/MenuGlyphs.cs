@@ -69,9 +69,6 @@ static class MenuGlyphs
         pen.Eraser.Line("M-8,32 V44 M8,32 V44", 4, White);
     }
 
-    public static void Shield(Pen pen) =>
-        pen.Soft("M0,-42 Q16,-31 35,-30 C38,12 22,31 0,42 C-22,31 -38,12 -35,-30 Q-16,-31 0,-42 Z", 3, White);
-
     public static void Gift(Pen pen) => pen.BothSides(() =>
     {
         pen.Box(4, -20, 38, 20, White, 4);

@@ -68,13 +68,6 @@ static class SocialGlyphs
 
     public static void Upload(Pen pen) => Tray(pen, arrowTurn: 90);
 
-    public static void Warning(Pen pen)
-    {
-        pen.Soft("0,-36 40,34 -40,34 Z", 6, White);
-        pen.Eraser.Line("0,-14 0,9", 10, White);
-        pen.Eraser.Disc(0, 25, 6, White);
-    }
-
     public static void NoNetwork(Pen pen)
     {
         pen.Line("M-41,-14 Q0,-48 41,-14 M-28,2 Q0,-21 28,2 M-15,17 Q0,5 15,17", 9, White);

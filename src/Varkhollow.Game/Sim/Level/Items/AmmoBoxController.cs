@@ -3,19 +3,17 @@ namespace Varkhollow.Game;
 /// <summary>A supply box. When the player comes near, what it holds flies over: a weapon, or ammunition and first aid.</summary>
 public sealed class AmmoBoxController : Component
 {
-    const string IconTexture = "_MainTex";
     const float FlightSpeed = 20, CaughtWithin = 0.5f;
 
     static readonly Vector3 SecondGunOffset = new(0.05f, 0.05f, -0.05f);
 
     public float rotationSpeed, reciveDistance = 5, changeAt = 1;
     public required SceneObject WeaponPosition, BoxTranform;
-    public required ModelRenderer IconMeshRenderer;
+    public required Billboard IconMeshRenderer;
     public Sprite[] IconTextures = [];
 
     ItemSignController? SignObject;
     Template<WeaponController>? Prefab;
-    Material icon = null!;
     bool InReciveProces;
     float timer;
     int iconIndex;
@@ -32,7 +30,7 @@ public sealed class AmmoBoxController : Component
 
         SignObject = HUD_Manager.instance.worldSignItems.GetpickupSignItem.Create();
         SignObject.Init(Owner);
-        if (GunTexture is not null) icon.Textures[IconTexture] = GunTexture;
+        if (GunTexture is not null) IconMeshRenderer.Stamp.Picture = GunTexture;
     }
 
     public void rotate() => BoxTranform.Rotation = Turn.Yaw(rotationSpeed * Clock.Delta) * BoxTranform.Rotation;
@@ -42,8 +40,6 @@ public sealed class AmmoBoxController : Component
         SignObject?.Owner.Destroy();
         Owner.Destroy();
     }
-
-    protected override void OnCreate() => icon = IconMeshRenderer.OwnMaterial();
 
     protected override void OnUpdate()
     {
@@ -69,7 +65,7 @@ public sealed class AmmoBoxController : Component
     {
         if (IconTextures.Length == 0) return;
         if ((timer += Clock.Delta) >= changeAt) (iconIndex, timer) = ((iconIndex + 1) % IconTextures.Length, 0);
-        icon.Textures[IconTexture] = IconTextures[iconIndex];
+        IconMeshRenderer.Stamp.Picture = IconTextures[iconIndex];
     }
 
     void FlyTo(Vector3 player)
