@@ -60,6 +60,7 @@ public sealed partial class GameManager
         }
 
         visit = Visit.Starting;
+        AudioManager.Instance.EnsureGameMusic();
         GameStoryManager.Instance.ShowStartStory(setInGameAfterShowStory);
     }
 

@@ -62,6 +62,7 @@ public sealed partial class AudioManager : Component
     public Audio SucssGameMisic = new();
 
     Audio[] allInGameAudios = [], allAudios = [];
+    Audio? lastMusic;
 
     public static AudioManager Instance => Singletons.GetOrCreate<AudioManager>(ResourcesAddress);
 
@@ -88,14 +89,22 @@ public sealed partial class AudioManager : Component
         crowedSound.Stop();
     }
 
-    public void PlayMenuMusic() => MenuMusic.PlayMusic();
-    public void PlayGameMusic() => InGameMusic.PlayMusic();
-    public void PlayFaiedGameMisic() => FaiedGameMisic.PlayMusic();
-    public void PlaySucssGameMisic() => SucssGameMisic.PlayMusic();
+    public void PlayMenuMusic() => PlayMusic(MenuMusic);
+    public void PlayGameMusic() => PlayMusic(InGameMusic);
+    public void PlayFaiedGameMisic() => PlayMusic(FaiedGameMisic);
+    public void PlaySucssGameMisic() => PlayMusic(SucssGameMisic);
+
+    /// <summary>Starts the game music, unless it is playing already.</summary>
+    public void EnsureGameMusic()
+    {
+        if (lastMusic != InGameMusic) PlayGameMusic();
+    }
 
     protected override void OnCreate()
     {
         Singletons.Register(this);
         Init();
     }
+
+    void PlayMusic(Audio music) => (lastMusic = music).PlayMusic();
 }
