@@ -14,7 +14,7 @@ public sealed class Web(string folder) : IWeb, IDisposable
 
     public ITransfer DownloadBundle(Address address, string name) => Start(address, async transfer =>
     {
-        string file = Path.Combine(folder, name), draft = file + ".part";
+        string file = PathOf(name), draft = file + ".part";
         try
         {
             await using (FileStream target = File.Create(draft))
@@ -42,7 +42,9 @@ public sealed class Web(string folder) : IWeb, IDisposable
 
     public ITransfer Probe(Address address) => Start(address, transfer => transfer.AskForHeaders());
 
-    public TextureBundle? OpenBundle(string name) => TextureBundle.Open(Path.Combine(folder, name));
+    public string PathOf(string name) => Path.Combine(folder, name);
+
+    public TextureBundle? OpenBundle(string name) => TextureBundle.Open(PathOf(name));
 
     public void Dispose() => transfers.ForEach(transfer => transfer.Dispose());
 

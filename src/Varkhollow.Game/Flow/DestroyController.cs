@@ -1,12 +1,15 @@
 namespace Varkhollow.Game;
 
-/// <summary>Removes its object on leaving for the menu, after a lifetime, or beyond a distance from the camera. A limit of 0 is none.</summary>
+/// <summary>Removes its object on leaving for the menu, after a lifetime, or beyond a distance from the camera.</summary>
 public sealed class DestroyController : Component
 {
+    /// <summary>A limit of 0 is none.</summary>
     public float destroyTime, destroyDisrance;
 
     UIDeroneEnergy? deroneEnergySlider;
     float timer;
+
+    float distance => Camera.Main is { } camera ? Vector3.Distance(Owner.Position, camera.Owner.Position) : 0;
 
     public void SetDestroyTime(float value) => destroyTime = value;
 
@@ -28,7 +31,6 @@ public sealed class DestroyController : Component
             if ((timer += Clock.Delta) >= destroyTime) Owner.Destroy();
             deroneEnergySlider?.SetFillValue(MathF.Abs(timer - destroyTime));
         }
-        if (destroyDisrance > 0 && Camera.Main is { } camera && Vector3.Distance(Owner.Position, camera.Owner.Position) >= destroyDisrance)
-            Owner.Destroy();
+        if (destroyDisrance > 0 && distance >= destroyDisrance) Owner.Destroy();
     }
 }

@@ -3,7 +3,7 @@ namespace Varkhollow.Game;
 // The one state setter and its transitions.
 public sealed partial class GameManager
 {
-    /// <summary>How far the visit to a level has come. Pauses come and go without touching it, which is what makes it trustworthy.</summary>
+    /// <summary>How far the visit to a level has come. Unlike the state, it is not changed by a pause.</summary>
     enum Visit { None, Starting, Playing, Won, Lost }
 
     Visit visit;

@@ -12,7 +12,8 @@ public sealed partial class GameManager : Component
 
     int levelDone;
 
-    public event gameStateHandler? OnStatGameEvent, OnExitGameEvent, OnContinueGameEvent, OnLoseGameEvent, OnWinGameEvent, OnBackToMenuEvent;
+    public event gameStateHandler? OnStatGameEvent, OnExitGameEvent, OnContinueGameEvent;
+    public event gameStateHandler? OnLoseGameEvent, OnWinGameEvent, OnBackToMenuEvent;
 
     public static GameManager Instance => Singletons.Get<GameManager>();
 

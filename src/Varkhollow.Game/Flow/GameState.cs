@@ -1,4 +1,4 @@
 namespace Varkhollow.Game;
 
-/// <summary>Where the game stands. <see cref="PauseContinue"/> is only ever a request: it ends in the state before the pause.</summary>
+/// <summary>Where the game stands. <see cref="PauseContinue"/> is only a request, for the state before the pause.</summary>
 public enum GameState { InMenu, InGame, Pause, Lose, Win, PlayAtContinueGame, PauseContinue, FirsFlow }

@@ -17,6 +17,7 @@ public sealed class InputManager : Component
 
     public static InputManager Instance => Singletons.Get<InputManager>();
 
+    public List<UIForceButton> UIForceList { get; } = [];
     public Vector2 direction { get; private set; }
     public float StartSwiping { get; private set; }
     public float EndSwiping { get; private set; }
@@ -37,6 +38,7 @@ public sealed class InputManager : Component
 
     public void AddUiForceButton(UIForceButton value)
     {
+        UIForceList.Add(value);
         value.OnClickDownUseForceEvent += OnClickDownButton;
         value.OnClickUpUseForceEvent += OnClickUpButton;
         value.OnClickUpButtonInvokeEvent += OnClickUpButtonInvoke;

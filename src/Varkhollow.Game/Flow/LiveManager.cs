@@ -1,9 +1,10 @@
 namespace Varkhollow.Game;
 
-/// <summary>The audience of the stream. Viewers, followers, comments and hearts all follow the verdict on the player's kills.</summary>
+/// <summary>The stream's audience. Viewers, followers, comments and hearts all follow the verdict on the kills.</summary>
 public sealed class LiveManager : Component
 {
     const float waitForJoinUsers = 3, baseCommentSpeed = 10, EndStartTime = 60;
+    const float HeartsPerViewer = 0.001f, CommentHastePerViewer = 0.0002f;
     const int maxLike = 100, OpeningLikes = 10, MaxJoinUsers = 1000;
 
     float TikTime = 5, TikTimer, joinTimer, liveTimer;
@@ -43,7 +44,7 @@ public sealed class LiveManager : Component
     /// <summary>A gem sends up one heart, unless as many are flying as the audience's size and mood allow.</summary>
     public void OnReciveKillReward()
     {
-        float hearts = killRhythm == KillRhythm.Start ? OpeningLikes : JoinedUser * 0.001f * Mood.Of(killRhythm).Hearts;
+        float hearts = killRhythm == KillRhythm.Start ? OpeningLikes : JoinedUser * HeartsPerViewer * Mood.Of(killRhythm).Hearts;
         UIFollowerEngagement.Instance.likes.PlayLike((int)MathF.Round(Math.Clamp(hearts, 1, maxLike)));
     }
 
@@ -69,7 +70,9 @@ public sealed class LiveManager : Component
         if ((joinTimer += Clock.Delta) < waitForJoinUsers) return;
 
         joinTimer = 0;
-        int change = killRhythm == KillRhythm.Start ? Dice.Whole(MaxJoinUsers / 8, MaxJoinUsers / 4) + 1 : Mood.Of(killRhythm).Viewers;
+        int change = killRhythm == KillRhythm.Start
+            ? Dice.Whole(MaxJoinUsers / 8, MaxJoinUsers / 4) + 1
+            : Mood.Of(killRhythm).Viewers;
         JoinedUser = Math.Max(0, JoinedUser + change);
         MaximumUsers = Math.Max(MaximumUsers, JoinedUser);
         UIFollowerEngagement.Instance.liveUsers.ShowUserInLive(JoinedUser);
@@ -90,14 +93,14 @@ public sealed class LiveManager : Component
 
     void commentManager()
     {
-        float currentCommentSpeed = Math.Clamp(baseCommentSpeed - 0.0002f * JoinedUser, 1, baseCommentSpeed);
+        float currentCommentSpeed = Math.Clamp(baseCommentSpeed - CommentHastePerViewer * JoinedUser, 1, baseCommentSpeed);
         if ((timerComment += Clock.Delta) < currentCommentSpeed) return;
 
         timerComment = 0;
         UIFollowerEngagement.Instance.comments.ShowNewComment((CommentType)killRhythm);
     }
 
-    /// <summary>How the audience takes a verdict: viewers per step, the shares who follow and unfollow, and its taste for hearts.</summary>
+    /// <summary>What a verdict brings: viewers per step, the shares who follow and unfollow, and a share of the hearts.</summary>
     readonly record struct Mood(int Viewers, float Following, float Unfollowing, float Hearts)
     {
         public static Mood Of(KillRhythm verdict) => verdict switch

@@ -107,6 +107,16 @@ public sealed class SavedProgressTests
     }
 
     [Fact]
+    public void A_save_that_has_lost_its_guns_still_arms_the_hero()
+    {
+        saves.Values["_SelectedGun"] = new(1);
+
+        using HeadlessGame game = Start().StartLevel(1);
+
+        Assert.Equal(GunType.Pistol, PlayerManager.instance.GetPlayerController?.MainWeapon?.GetGunType);
+    }
+
+    [Fact]
     public void Granting_the_starter_guns_again_does_not_take_the_coins()
     {
         saves.Values["_CoinCurrency"] = new(900);

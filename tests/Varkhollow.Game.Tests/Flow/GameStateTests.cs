@@ -46,6 +46,21 @@ public class GameStateTests
         Assert.NotNull(PlayerManager.instance.GetPlayerController);
     }
 
+    [Fact]
+    public void Nothing_that_interrupts_the_start_story_makes_the_level_before_it_ends()
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Tests.item.DontShowStory = false);
+        Request(GameState.InGame);
+
+        game.Press(Key.Escape);
+        Request(GameState.InGame, GameState.Pause, GameState.PauseContinue);
+        game.Step(frames: 5);
+
+        Assert.Equal((GameState.InGame, false), (game.State, Manager.LevelIsload()));
+        game.Await("Hud");
+        Assert.NotNull(PlayerManager.instance.GetPlayerController);
+    }
+
     [Theory]
     [InlineData(GameState.Lose, GameState.Pause, GameState.Lose, GameState.PauseContinue)]
     [InlineData(GameState.Lose, GameState.Lose, GameState.Win, GameState.InGame)]

@@ -28,6 +28,19 @@ public class LevelMusicTests
     }
 
     [Fact]
+    public void A_continue_brings_the_game_music_back()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        GameManager.Instance.SetGameState(GameState.Lose);
+        game.Step(seconds: 1);
+
+        GameManager.Instance.SetGameState(GameState.PlayAtContinueGame);
+        game.Step(seconds: 1);
+
+        Assert.Equal("Game", Heard.Clip!.Name);
+    }
+
+    [Fact]
     public void Game_music_that_is_playing_already_goes_on_through_a_start_and_a_resume()
     {
         using var game = HeadlessGame.InMenu();

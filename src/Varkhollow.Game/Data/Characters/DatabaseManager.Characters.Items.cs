@@ -23,7 +23,7 @@ public sealed partial class DatabaseManager
             public List<Country> dontShowInCountry = [], OnlyShowInCountry = [];
             public PlayersProfile.Item profile = new();
 
-            IReadOnlyList<Sprite> sprites = [];
+            public IReadOnlyList<Sprite> sprites { get; private set; } = [];
 
             public string getName => name;
             public int GetCoinPrice => CoinPrice;
@@ -59,6 +59,10 @@ public sealed partial class DatabaseManager
             }
 
             public void Load() => profile.Load();
+
+            /// <summary>Has nothing to write: the profile saves itself at every change.</summary>
+            public void Save() { }
+
             public void AddFollowers(int value) => profile.AddFollowers(value);
             public void DecreaseFollowers(int value) => profile.DecreaseFollowers(value);
             public void UnactiveUnfollowPnalty(float value) => profile.UnactiveUnfollowPnalty(value);

@@ -11,38 +11,44 @@ public static class PlayersProfile
         /// <summary>The followers of a new profile, below which no loss can take it.</summary>
         public int StartFollowers;
 
-        public string GetUsername { get; private set; } = "";
-        public Sprite? GetProfileImage { get; private set; }
-        public int GetFollowers { get; private set; }
-        public int GetNotif => 0;
-        public int GetSeen => 0;
+        public string username { get; private set; } = "";
+        public Sprite? profileImage { get; private set; }
+        public int followers { get; private set; }
+        public int notifs { get; }
+        public int seen { get; }
         public string followersKey { get; private set; } = followersBaseKey;
 
-        public void SetUserName(string value) => (GetUsername, followersKey) = (value, value + followersBaseKey);
-        public void SetProfileImage(Sprite? sprite) => GetProfileImage = sprite;
+        public string GetUsername => username;
+        public Sprite? GetProfileImage => profileImage;
+        public int GetFollowers => followers;
+        public int GetNotif => notifs;
+        public int GetSeen => seen;
+
+        public void SetUserName(string value) => (username, followersKey) = (value, value + followersBaseKey);
+        public void SetProfileImage(Sprite? sprite) => profileImage = sprite;
 
         public void Load()
         {
-            GetFollowers = Preferences.GetInt(followersKey, StartFollowers, min: 0);
+            followers = Preferences.GetInt(followersKey, StartFollowers, min: 0);
             DatabaseManager.Instance.UpdateShowCurrency();
         }
 
         public void Save()
         {
-            Preferences.SetInt(followersKey, GetFollowers);
+            Preferences.SetInt(followersKey, followers);
             DatabaseManager.Instance.UpdateShowCurrency();
         }
 
-        public void AddFollowers(int newFollowers) => SetFollowers(int.CreateSaturating((long)GetFollowers + newFollowers));
-        public void DecreaseFollowers(int value) => SetFollowers(Math.Max(StartFollowers, GetFollowers - value));
+        public void AddFollowers(int newFollowers) => SetFollowers(int.CreateSaturating((long)followers + newFollowers));
+        public void DecreaseFollowers(int value) => SetFollowers(Math.Max(StartFollowers, followers - value));
 
         /// <param name="percent">The share of the followers that is kept.</param>
         public void UnactiveUnfollowPnalty(float percent) =>
-            SetFollowers(Math.Max(StartFollowers, (int)(GetFollowers * percent)));
+            SetFollowers(Math.Max(StartFollowers, (int)(followers * percent)));
 
-        void SetFollowers(int followers)
+        void SetFollowers(int count)
         {
-            GetFollowers = followers;
+            followers = count;
             Save();
         }
     }

@@ -30,9 +30,22 @@ public sealed partial class DatabaseManager
             public string ZoneDescripton => tittleAndDescription.GetDescription();
             public int levelsCount => LevelItems.Count;
             public int GetActiveLevelIndex => Math.Max(0, LevelItems.FindIndex(level => !level.IsDone));
-            public Item SelectedLevel => LevelItems[selectedLevelIndex];
+            public int GetSelectedLevelIndex => selectedLevelIndex;
+            public Template GetSelectedPrefab => Selected.GetPrefab;
+            public int GetSelectedLevelBaseCoinReward => Selected.BaseCoinReward;
 
+            Item Selected => LevelItems[selectedLevelIndex];
+
+            public void Init() => LevelItems.ForEach(level => level.Init());
             public void SelectLevelIndex(int value) => selectedLevelIndex = value;
+            public void SetDoneLevel() => Selected.SetDone();
+            public bool levelIndexDone(int index) => LevelItems[index].IsDone;
+            public int countAllLevelIsDone() => LevelItems.Count(level => level.IsDone);
+            public Template GetPrefabByIndex(int index) => LevelItems[index].GetPrefab;
+            public string GetIndexLevelTittle(int index) => LevelItems[index].Tittle;
+            public string GetIndexLevelDescripton(int index) => LevelItems[index].Description;
+            public string GetSelectedLevelTittle() => Selected.Tittle;
+            public string GetSelectedLevelDescripton() => Selected.Description;
         }
 
         /// <summary>One level.</summary>
@@ -42,7 +55,11 @@ public sealed partial class DatabaseManager
             public required string name;
 
             public TittleAndDescription tittleAndDescription = new();
-            public Template? prefab;
+            public required Template prefab;
+
+            /// <summary>Where the level would be found if it were downloaded. Every level so far ships with the game.</summary>
+            public string prefabName = "", bundle = "";
+
             public int baseCoinReward = 20;
 
             /// <summary>Whether it was done when the game started. <see cref="IsDone"/> says whether it is now.</summary>
@@ -51,7 +68,7 @@ public sealed partial class DatabaseManager
             public string thisKey => field ??= LevelDoneKey + name;
             public bool IsDone => Preferences.HasKey(thisKey);
             public string GetName => name;
-            public Template? GetPrefab => prefab;
+            public Template GetPrefab => prefab;
             public int BaseCoinReward => baseCoinReward;
             public string Tittle => tittleAndDescription.GetTittle();
             public string Description => tittleAndDescription.GetDescription();

@@ -5,7 +5,7 @@ public sealed partial class DatabaseManager
     /// <summary>The levels, as a tree of biomes and zones: which is selected, and which are done.</summary>
     public sealed partial class Level : I_DBM
     {
-        public const string LevelDoneKey = "LevelIsDone_";
+        public const string LevelDoneKey = "LevelIsDone_", AssetType = "levels_zone_1";
 
         public List<Biomes> biomes = [];
         public required OtherPrefabs otherPrefabs;
@@ -14,35 +14,36 @@ public sealed partial class DatabaseManager
         /// <summary>The first level that is not done yet, or the first of all once the zone is finished.</summary>
         public int GetActiveLevelIndex => Zone.GetActiveLevelIndex;
 
-        public int GetSelectedLevelIndex => Zone.selectedLevelIndex;
+        public int GetSelectedLevelIndex => Zone.GetSelectedLevelIndex;
         public int GetSelectedZoneIndex => Biome.SelectedZoneIndex;
         public int GetCountZoneSelectedBiome => Biome.zoneCount;
         public int GetCountLevelsSelectedZone => Zone.levelsCount;
-        public Template? GetSelectedPrefab => Zone.SelectedLevel.GetPrefab;
-        public int GetSelectedLevelBaseCoinReward => Zone.SelectedLevel.BaseCoinReward;
+        public Template GetSelectedPrefab => Zone.GetSelectedPrefab;
+        public int GetSelectedLevelBaseCoinReward => Zone.GetSelectedLevelBaseCoinReward;
 
         Biomes Biome => biomes[biomIndex];
         ZoneItem Zone => Biome.zoneItems[Biome.SelectedZoneIndex];
+        IEnumerable<ZoneItem> AllZones => biomes.SelectMany(biome => biome.zoneItems);
 
         public void Init()
         {
-            foreach (Item level in allLevels()) level.Init();
+            foreach (ZoneItem zone in AllZones) zone.Init();
             SelectLevel(GetActiveLevelIndex);
         }
 
         public void SelectLevel(int index) => Zone.SelectLevelIndex(index);
-        public void SetDoneLevel() => Zone.SelectedLevel.SetDone();
-        public bool levelIndexDone(int index) => Zone.LevelItems[index].IsDone;
-        public int countAllLevelIsDone() => allLevels().Count(level => level.IsDone);
-        public List<Item> allLevels() => [.. biomes.SelectMany(biome => biome.zoneItems).SelectMany(zone => zone.LevelItems)];
+        public void SetDoneLevel() => Zone.SetDoneLevel();
+        public bool levelIndexDone(int index) => Zone.levelIndexDone(index);
+        public int countAllLevelIsDone() => AllZones.Sum(zone => zone.countAllLevelIsDone());
+        public List<Item> allLevels() => [.. AllZones.SelectMany(zone => zone.LevelItems)];
 
-        public Template? GetPrefabByIndex(int index) => Zone.LevelItems[index].GetPrefab;
+        public Template GetPrefabByIndex(int index) => Zone.GetPrefabByIndex(index);
         public string GetIndexZoneTittle(int index) => Biome.zoneItems[index].ZoneTittle;
         public string GetIndexZoneDescripton(int index) => Biome.zoneItems[index].ZoneDescripton;
-        public string GetIndexLevelTittle(int index) => Zone.LevelItems[index].Tittle;
-        public string GetIndexLevelDescripton(int index) => Zone.LevelItems[index].Description;
-        public string GetSelectedLevelTittle() => Zone.SelectedLevel.Tittle;
-        public string GetSelectedLevelDescripton() => Zone.SelectedLevel.Description;
+        public string GetIndexLevelTittle(int index) => Zone.GetIndexLevelTittle(index);
+        public string GetIndexLevelDescripton(int index) => Zone.GetIndexLevelDescripton(index);
+        public string GetSelectedLevelTittle() => Zone.GetSelectedLevelTittle();
+        public string GetSelectedLevelDescripton() => Zone.GetSelectedLevelDescripton();
 
         /// <summary>The templates that every level uses.</summary>
         public sealed class OtherPrefabs

@@ -28,7 +28,8 @@ public sealed partial class DatabaseManager
             public CurrencyType currencyType;
             public int StartValue;
 
-            public int CurrencyValue { get; private set; }
+            public int currencyValue { get; private set; }
+            public int CurrencyValue => currencyValue;
 
             string? Key => currencyType switch
             {
@@ -39,26 +40,26 @@ public sealed partial class DatabaseManager
 
             public void Init()
             {
-                if (Key is not null) CurrencyValue = Preferences.GetInt(Key, StartValue);
+                if (Key is not null) currencyValue = Preferences.GetInt(Key, StartValue);
             }
 
             public void Load()
             {
-                if (Key is not null) CurrencyValue = Preferences.GetInt(Key, CurrencyValue);
+                if (Key is not null) currencyValue = Preferences.GetInt(Key, currencyValue);
                 Instance.UpdateShowCurrency();
             }
 
             public void Save()
             {
-                if (Key is not null) Preferences.SetInt(Key, CurrencyValue);
+                if (Key is not null) Preferences.SetInt(Key, currencyValue);
                 Instance.UpdateShowCurrency();
             }
 
             public void addValue(int value)
             {
                 // The starter weapons are paid for before this module loads, and must not wipe out a saved balance.
-                int balance = Key is null ? CurrencyValue : Preferences.GetInt(Key, CurrencyValue);
-                CurrencyValue = int.CreateSaturating((long)balance + value);
+                int balance = Key is null ? currencyValue : Preferences.GetInt(Key, currencyValue);
+                currencyValue = int.CreateSaturating((long)balance + value);
                 Save();
             }
 

@@ -27,13 +27,14 @@ public sealed partial class DatabaseManager
             (int Ads, long Seconds) captioned = (-1, 0);
             string caption = "";
 
-            public int CurrentWatchAd { get; private set; }
+            public int currentWatchAd { get; private set; }
 
             public string ClaimKey => LastClaimKey + name;
             public TimeSpan cooldown => TimeSpan.FromHours(cooldownValue);
             public int CoinValue => coinValue;
             public int GemValue => gemValue;
             public int NeedAd => needAd;
+            public int CurrentWatchAd => currentWatchAd;
 
             SavedTime LastClaim => field ??= new SavedTime(ClaimKey);
 
@@ -45,13 +46,13 @@ public sealed partial class DatabaseManager
             public string GetButtonString()
             {
                 TimeSpan left = GetRemainingTime();
-                (int Ads, long Seconds) now = (CurrentWatchAd, left > TimeSpan.Zero ? (long)left.TotalSeconds : -1);
+                (int Ads, long Seconds) now = (currentWatchAd, left > TimeSpan.Zero ? (long)left.TotalSeconds : -1);
                 if (now == captioned) return caption;
 
                 captioned = now;
                 return caption = now.Seconds >= 0 ? $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
                     : needAd == 0 ? ButtonGetFreeString
-                    : $"{needAd}/{CurrentWatchAd}";
+                    : $"{needAd}/{currentWatchAd}";
             }
 
             public string GetRewardType() => (coinValue > 0, gemValue > 0) switch
@@ -65,7 +66,7 @@ public sealed partial class DatabaseManager
             /// <summary>Counts one watched ad, and grants the pack once there have been enough.</summary>
             public void GetRewardAd()
             {
-                if (++CurrentWatchAd < needAd) return;
+                if (++currentWatchAd < needAd) return;
 
                 if (coinValue > 0) Instance.currency.CoinCurrency.addValue(coinValue);
                 if (gemValue > 0) Instance.currency.GemCurrency.addValue(gemValue);

@@ -15,7 +15,7 @@ public sealed class CpuBenchmark
         double milliseconds = Device.Time(CountDown).TotalMilliseconds;
         string line = string.Create(Device.Culture, $"Benchmark time:{milliseconds:F2} ms");
         Log.Info(line);
-        Singletons.Find<HUD_Manager>()?.ShowGPUTextValue(line);
+        HUD_Manager.instance.ShowGPUTextValue(line);
         return milliseconds;
     }
 

@@ -38,7 +38,7 @@ public sealed partial class DatabaseManager
 
             public void SetAutoQualitySettingAndroid()
             {
-                Singletons.Find<HUD_Manager>()?.ShowGPUTextValue($"Cpu Frequency({Device.Hardware.Megahertz})");
+                HUD_Manager.instance.ShowGPUTextValue($"Cpu Frequency({Device.Hardware.Megahertz})");
                 DeviceTier tier = GetDeviceTierByGPU(Device.Hardware.GraphicsName.ToLowerInvariant());
                 Screen.QualityLevel = (int)tier;
                 Log.Info($"[AutoQuality] Set Quality : {tier}");

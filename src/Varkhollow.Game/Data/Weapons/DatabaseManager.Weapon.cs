@@ -12,6 +12,7 @@ public sealed partial class DatabaseManager
         const int StarterCount = 2;
 
         public List<item> weapons = [];
+        [NotAuthored] public Action? brandBoughtAction;
 
         readonly valueFormat format = new();
 
@@ -107,7 +108,7 @@ public sealed partial class DatabaseManager
         // A saved name that is no weapon of its category gives way to the starter, so that the hero never goes in unarmed.
         void MendChoice(List<item> category)
         {
-            if (category.Find(gun => gun.isPurche) is not { } starter) return;
+            if (category is not [item starter, ..]) return;
 
             string saved = Preferences.GetString(starter.KeyCatgoryString);
             item chosen = category.Find(gun => gun.ResourcesName == saved) ?? starter;

@@ -39,6 +39,8 @@ public sealed partial class DatabaseManager
             /// <summary>The catalogue index of the weapon that is selected in this one's category.</summary>
             public int GetSelectedIndex => Preferences.GetInt(KeyCatgory, min: 0, max: Instance.weapon.weaponCount - 1);
 
+            public void Init() { }
+
             public void Save() => Preferences.SetString(weaponPurcheKey, "OK");
 
             public void SelectCategoryItem(int index)

@@ -7,7 +7,7 @@ public sealed class CameraController : Component
 
     public Parameters TopDownParameters, ThirePersonParameters;
 
-    /// <summary>How far above the hero's feet the camera aims in the opening run, so that the street ahead fills the picture.</summary>
+    /// <summary>How far above the hero's feet the camera aims in the opening run, to show the street ahead.</summary>
     public float ThirdPersonAimHeight;
 
     public required Camera cameraGame, cameraUI, cameraVideo, cameraMenu;
@@ -85,7 +85,8 @@ public sealed class CameraController : Component
         if (!target.Exists()) return;
 
         Follow(target.Position);
-        if (TemporaryTargetLifeTime != 0 && (TemporaryTargetLifeTimer += Clock.Delta) >= TemporaryTargetLifeTime) ReturnToPlayer();
+        if (TemporaryTargetLifeTime != 0 && (TemporaryTargetLifeTimer += Clock.Delta) >= TemporaryTargetLifeTime)
+            ReturnToPlayer();
     }
 
     void Follow(Vector3 point)

@@ -18,7 +18,8 @@ public sealed partial class PlayerController
 
     public void SetMenuAnimation()
     {
-        WeaponController? weapon = MainWeapon ?? DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun)?.Authored;
+        WeaponController? weapon =
+            MainWeapon ?? DatabaseManager.Instance.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun)?.Authored;
         animator.SetBool("DoubleGun", weapon is { DoubleGun: true });
         animator.SetTrigger("StartMenu");
     }

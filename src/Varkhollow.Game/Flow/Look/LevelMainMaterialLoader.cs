@@ -1,6 +1,6 @@
 namespace Varkhollow.Game;
 
-/// <summary>Gives renderers the shared materials that their own are named after, or none where there is no such material.</summary>
+/// <summary>Gives renderers the shared materials that their own are named after, or none if there is no match.</summary>
 public sealed class LevelMainMaterialLoader : Component
 {
     public ModelRenderer[] ListMeshRenderer = [];
@@ -11,6 +11,3 @@ public sealed class LevelMainMaterialLoader : Component
             renderer.Material = MaterialManager.Instance.GetMaterialByName(renderer.OwnMaterial().Name);
     }
 }
-
-/// <summary>Marks an object in the scene, and does nothing.</summary>
-public sealed class @box : Component;

@@ -5,7 +5,7 @@ public interface I_Material
     Material? GetMaterialByName(string name);
 }
 
-/// <summary>A shared material and the names of its textures in the bundle. One that is missing there leaves its slot empty.</summary>
+/// <summary>A shared material and the names of its textures in the bundle. A missing one leaves its slot empty.</summary>
 public abstract class SharedMaterial : I_Material
 {
     protected const string BaseMap = "_BaseMap";
@@ -16,7 +16,8 @@ public abstract class SharedMaterial : I_Material
 
     public Material? GetMaterialByName(string name) => material.Name == name ? material : null;
 
-    protected void Take(string slot, string textureName) => material.Textures[slot] = BundleLoader.Instance.GetTexture(textureName);
+    protected void Take(string slot, string textureName) =>
+        material.Textures[slot] = BundleLoader.Instance.GetTexture(textureName);
 }
 
 public sealed class GroundMaterial : SharedMaterial

@@ -36,7 +36,8 @@ public sealed partial class PlayerManager
         }
     }
 
-    void SetPlayerRightHandAim(Vector3 position) => playerController!.SetRightHandAimPosition(HandTarget(RightlookTransform, position));
+    void SetPlayerRightHandAim(Vector3 position) =>
+        playerController!.SetRightHandAimPosition(HandTarget(RightlookTransform, position));
 
     void SetPlayerLeftHandAim(Vector3 position) =>
         playerController!.SetLeftHandAimPosition(inChangeGun ? null : HandTarget(LeftlookTransform, position));

@@ -27,7 +27,8 @@ public sealed partial class PlayerManager
 
             TutorialManager.Instance.pupUpTutorialEvent.ShowHealthSliderTutorial();
             VFXManager.Instance.PlayFrameDamage(shake: true);
-            if (type == HitType.electronic) VFXManager.Instance.playElectronicHitParticle(hitPosition, Quaternion.Identity, instance.Owner);
+            if (type == HitType.electronic)
+                VFXManager.Instance.playElectronicHitParticle(hitPosition, Quaternion.Identity, instance.Owner);
 
             (health, LastHitTime) = (health - damagePower, Clock.Now);
             Show();

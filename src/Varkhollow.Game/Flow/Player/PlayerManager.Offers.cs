@@ -30,7 +30,6 @@ public sealed partial class PlayerManager
     /// <summary>Draws up to three upgrades. One that needs more experience stays in the hat and uses up a draw.</summary>
     public List<playerPowerUp> powerTypes()
     {
-        DatabaseManager.PowerUp texts = DatabaseManager.Instance.powerUp;
         int experience = DatabaseManager.Instance.skill.CalculateXP();
         List<PowerType> candidates = [.. AllUpgrades];
         List<playerPowerUp> offers = [];
@@ -42,9 +41,15 @@ public sealed partial class PlayerManager
             if (level < limit && experience < neededExperience) continue;
 
             candidates.Remove(type);
-            if (level < limit) offers.Add(new(type, level, texts.GetSpriteByType(type), texts.GetNameByType(type), texts.GetDescriptionByType(type)));
+            if (level < limit) offers.Add(CardOf(type, level));
         }
         return offers;
+    }
+
+    static playerPowerUp CardOf(PowerType type, int level)
+    {
+        DatabaseManager.PowerUp texts = DatabaseManager.Instance.powerUp;
+        return new(type, level, texts.GetSpriteByType(type), texts.GetNameByType(type), texts.GetDescriptionByType(type));
     }
 
     static UpgradeLevel LevelOf(PowerType type) => type switch

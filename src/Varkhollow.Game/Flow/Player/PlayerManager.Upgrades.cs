@@ -41,8 +41,11 @@ public sealed partial class PlayerManager
         else gun.magazineSize *= Entities.OfPlayer<PlayerShootingMagazineSize>().multiplay;
     }
 
-    static void Raise(ref PlayerMoveSpeedComponent move) =>
-        move.speedMultiPlay = (move.speedMultiPlay != 0 ? move.speedMultiPlay : move.baseSpeedMultiPlay) + move.speedMultiPlayFactor;
+    static void Raise(ref PlayerMoveSpeedComponent move)
+    {
+        if (move.speedMultiPlay == 0) move.speedMultiPlay = move.baseSpeedMultiPlay;
+        move.speedMultiPlay += move.speedMultiPlayFactor;
+    }
 
     static void Raise(ref PlayerShootingPowerComponent damage) => damage.power *= damage.powerMultiplay += damage.powerFactor;
 

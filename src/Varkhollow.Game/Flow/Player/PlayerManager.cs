@@ -1,6 +1,6 @@
 namespace Varkhollow.Game;
 
-/// <summary>The player as the scene knows it: follows the player entity, carries the hero's model and keeps the hit points.</summary>
+/// <summary>The player in the scene: follows the player entity, carries the hero's model and keeps the hit points.</summary>
 public sealed partial class PlayerManager : Component
 {
     static readonly (Key Key, PowerType Upgrade)[] DeveloperUpgrades =
@@ -21,7 +21,8 @@ public sealed partial class PlayerManager : Component
 
     public MoveType moveType { get; private set; }
     public MoveType GetMoveType => moveType;
-    public GunCategory GetGunCategory { get; private set; }
+    public GunCategory gunCategory { get; private set; }
+    public GunCategory GetGunCategory => gunCategory;
 
     /// <summary>The hero's model; none outside a level.</summary>
     public PlayerController? GetPlayerController => playerController.Exists() ? playerController : null;
@@ -71,7 +72,8 @@ public sealed partial class PlayerManager : Component
     public void SetPlayerPosition(Vector3 position, Quaternion rotation, float moveSpeed) =>
         (Owner.Position, Owner.Rotation, this.moveSpeed) = (position, rotation, moveSpeed);
 
-    public void GetHitByEntiy(HitType type, Vector3 hitPosition, float damagePower) => health.GetHit(type, hitPosition, damagePower);
+    public void GetHitByEntiy(HitType type, Vector3 hitPosition, float damagePower) =>
+        health.GetHit(type, hitPosition, damagePower);
 
     protected override void OnCreate()
     {
@@ -95,7 +97,7 @@ public sealed partial class PlayerManager : Component
             PlayFootStepsSound(true);
         }
 
-        GetGunCategory = Entities.OfPlayer<PlayerShootingComponent>().gunCategory;
+        gunCategory = Entities.OfPlayer<PlayerShootingComponent>().gunCategory;
         ref PlayerComponent player = ref Entities.OfPlayer<PlayerComponent>();
         (player.PlayerControllerPosition, player.PlayerControllerRotation) = (model.Owner.Position, model.Owner.Rotation);
 
@@ -103,7 +105,7 @@ public sealed partial class PlayerManager : Component
             if (Input.DeveloperKeys.WasPressed(key)) UpgradePowerUp(upgrade);
     }
 
-    /// <summary>The player system takes two frames to place the player, in which the camera and the spawner would see the old place.</summary>
+    /// <summary>The player system takes two frames to do this, in which camera and spawner would see the old place.</summary>
     void StandAt(Vector3 start)
     {
         Owner.Position = Entities.OfPlayer<Pose>().Position = start;
@@ -116,8 +118,9 @@ public sealed partial class PlayerManager : Component
     {
         DatabaseManager database = DatabaseManager.Instance;
         playerController?.Owner.Destroy();
-        playerController = database.characters.GetSelectedCharacterPrefabForGame!.Create(Owner);
-        (playerController.Owner.LocalPosition, playerController.Owner.LocalRotation) = (startPosition, Turn.Euler(startEluarAngle));
+        playerController = database.characters.GetSelectedCharacterPrefabForGame.Create(Owner);
+        playerController.Owner.LocalPosition = startPosition;
+        playerController.Owner.LocalRotation = Turn.Euler(startEluarAngle);
 
         foreach (GunItem gun in GunItems) gun.prefab = database.weapon.GetCategoryWeaponPrefab(gun.gunCategory);
         playerController.Init();

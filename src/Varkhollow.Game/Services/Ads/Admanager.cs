@@ -3,6 +3,9 @@ namespace Varkhollow.Game;
 /// <summary>Keeps one rewarded ad ready, shows it on request, and runs the reward a frame after it is earned.</summary>
 public sealed class Admanager : Component
 {
+    /// <summary>The unit for trying out an ad network. The one that is loaded is the build's.</summary>
+    public const string TestAdUnit = "test-rewarded";
+
     /// <summary>The ads shown on a device that has no ad network.</summary>
     public required HouseAds houseAds;
 

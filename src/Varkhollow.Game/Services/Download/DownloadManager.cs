@@ -3,7 +3,7 @@ namespace Varkhollow.Game;
 /// <summary>Downloads the content that the game is not installed with, and remembers that it has.</summary>
 public sealed class DownloadManager : Component
 {
-    public const string downloadKey = "_Downloaded", downloadCompleteState = "IsComplete";
+    public const string downloadKey = "_Downloaded", downloadCompleteState = "IsComplete", downloadRunState = "IsRun";
     public const string ResourcesAddress = "Managers/DownloadManager";
 
     public enum @state { None, Run, Complete }
@@ -15,7 +15,14 @@ public sealed class DownloadManager : Component
     /// <summary>The name of the content being downloaded, which is also the name that it is kept under.</summary>
     public string assetType { get; private set; } = "";
 
+    public string path => Services.Web.PathOf(assetType);
     public state State { get; private set; }
+
+    /// <summary>Despite its name, true unless the request failed the moment that it was sent.</summary>
+    public bool ErorrConnection { get; private set; }
+
+    /// <summary>Whether the request was still under way just after it was sent.</summary>
+    public bool nowIsDownloading { get; private set; }
 
     /// <summary>In percent.</summary>
     public float downloadDataProgress { get; private set; }
@@ -55,6 +62,11 @@ public sealed class DownloadManager : Component
     IEnumerable<Wait> Download()
     {
         using ITransfer transfer = Services.Web.DownloadBundle(Address.Of(URL), assetType);
+        TransferResult? atOnce = transfer.Result;
+        (ErorrConnection, nowIsDownloading) = (atOnce?.Fault is null, atOnce is null);
+
+        // A download that takes only a frame should not flash its page.
+        if (nowIsDownloading) yield return Wait.NextFrame;
         while (transfer.Result is null)
         {
             ShowProgress(transfer.Progress);

@@ -7,6 +7,9 @@ public sealed class TargetStoreManager : Component
 
     public Store store => BuildSettings.Current.Store;
 
+    /// <summary>Has nothing to set up: the store is one of the build's values.</summary>
+    public void Init() { }
+
     public string GetStorAddress()
     {
         BuildSettings build = BuildSettings.Current;

@@ -9,6 +9,10 @@ public sealed class VideoManager : Component
     public float activeSkipTime = 5;
 
     public required string StartGameVideoName;
+
+    /// <summary>A copy of the intro in the build. It is not played: the intro is streamed by its name.</summary>
+    public VideoClip? StartGameVideoClip;
+
     public required VideoPlayer videoPlayer;
 
     /// <summary>Covers the game and shows the player's pictures.</summary>

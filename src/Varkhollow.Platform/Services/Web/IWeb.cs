@@ -11,6 +11,9 @@ public interface IWeb
     /// <summary>Asks only whether the address answers. The text is the response code.</summary>
     ITransfer Probe(Address address);
 
+    /// <summary>The file in which the bundle of that name is kept.</summary>
+    string PathOf(string name);
+
     /// <summary>The bundle kept under a name, or null when it is gone or does not open.</summary>
     TextureBundle? OpenBundle(string name);
 }

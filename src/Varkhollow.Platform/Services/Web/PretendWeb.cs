@@ -17,8 +17,9 @@ public sealed class PretendWeb : IWeb
 
     public ITransfer Probe(Address address) => Serve(address, _ => "200");
 
-    public TextureBundle? OpenBundle(string name) =>
-        bundles.TryGetValue(name, out string? file) ? TextureBundle.Open(file) : null;
+    public string PathOf(string name) => bundles.GetValueOrDefault(name, "");
+
+    public TextureBundle? OpenBundle(string name) => bundles.ContainsKey(name) ? TextureBundle.Open(PathOf(name)) : null;
 
     Transfer Serve(Address address, Func<string, string> answer) => File.Exists(address.Location)
         ? new Transfer(new TransferResult(answer(address.Location)), FramesPerTransfer)
