@@ -18,6 +18,16 @@ public sealed partial class HeadlessGame
 
     public HeadlessGame Click(string path) => Click(ShownAt(path).FirstOrDefault(CanReach) ?? Shown(path));
 
+    /// <summary>Clicks a widget if it is there to be clicked, and says whether it was.</summary>
+    public bool TryClick(string path)
+    {
+        SceneObject? widget = ShownAt(path).FirstOrDefault(CanReach);
+        if (widget is null || widget.Find<Button>() is { Interactable: false }) return false;
+
+        Click(widget);
+        return true;
+    }
+
     /// <summary>Clicks where the widget really is, and throws when it is covered or off screen.</summary>
     public HeadlessGame Click(SceneObject widget)
     {
@@ -42,6 +52,13 @@ public sealed partial class HeadlessGame
         Engine.Input.ReportMove(Engine.Screen.Size / 2);
         Engine.Input.ReportWheel(notches);
         return Step(seconds: 0.5f);
+    }
+
+    /// <summary>Turns the wheel down until a widget of a list can be clicked.</summary>
+    public HeadlessGame ScrollTo(SceneObject widget)
+    {
+        for (int turns = widget.Parent!.Children.Count; turns > 0 && !CanReach(widget); turns--) Wheel(-1);
+        return this;
     }
 
     public Vector2 MiddleOf(SceneObject widget)

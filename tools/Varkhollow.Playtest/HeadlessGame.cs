@@ -14,6 +14,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public Engine Engine { get; }
     public IReadOnlyList<string> LogLines => log;
+    public int ErrorCount { get; private set; }
 
     /// <summary>Set by a test that provokes an error on purpose.</summary>
     public bool AllowsErrors { get; set; }
@@ -72,6 +73,9 @@ public sealed partial class HeadlessGame : IDisposable
     void Write(LogLevel level, string line)
     {
         log.Add(line);
-        if (level == LogLevel.Error) errors.Enqueue(line);
+        if (level != LogLevel.Error) return;
+
+        errors.Enqueue(line);
+        ErrorCount++;
     }
 }

@@ -8,6 +8,7 @@ static class Program
         new RootCommand("Plays the real game. Each command ends with one line of JSON, and fails on a fault.")
         {
             BenchCommand.Create(),
+            CampaignCommand.Create(),
             ShotsCommand.Create(),
         }.Parse(args).Invoke();
 }
