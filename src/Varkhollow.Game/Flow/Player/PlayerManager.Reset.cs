@@ -7,6 +7,8 @@ public sealed partial class PlayerManager
 
     public void InitComponents()
     {
+        if (Entities.Player.IsNull) return;
+
         foreach (PowerType type in AllUpgrades) LevelOf(type).Level = 0;
         ResetBody();
         ResetWeapons();

@@ -10,6 +10,8 @@ public sealed partial class PlayerManager
     /// <summary>Raises an upgrade by one level. Keeping to its limit is the business of whoever offers it.</summary>
     public void UpgradePowerUp(PowerType type)
     {
+        if (Entities.Player.IsNull) return;
+
         int level = LevelOf(type).Level = type == PowerType.deron ? int.MaxValue : LevelOf(type).Level + 1;
         switch (type)
         {

@@ -6,6 +6,7 @@ public sealed partial class ItemSignController
     const float LowestHeight = 4, SinkPerUnit = 0.3f, MoveSpeed = 30;
 
     public required SceneObject SpritePointer;
+    public SceneObject? LookPointer;
 
     /// <summary>How far from the player the sign stands while its target is out of view.</summary>
     public float minDistance;

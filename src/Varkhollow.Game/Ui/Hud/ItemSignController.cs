@@ -3,6 +3,7 @@ namespace Varkhollow.Game;
 /// <summary>The sign of something to reach or to guard: over it while it is in view, else pointing the way.</summary>
 public sealed partial class ItemSignController : Component
 {
+    const string flashSpeed = "_Speed", BlendPower = "_BlendPower";
     const float OrginalFlashSpeed = 0.5f, OrginalBlendPower = 0.1f, AlarmedFlashSpeed = 4, AlarmedBlendPower = 1;
     const float TutorialDelay = 1, ResueTutorialDelay = 5, AlarmFrom = 5, WorstDanger = 10, Percent = 0.01f;
 
@@ -10,16 +11,22 @@ public sealed partial class ItemSignController : Component
     public required Shape fillImage;
     public required Label TextDistance;
 
-    /// <summary>A wash over the icon, which pulses by the two values below.</summary>
+    public Material? BGMaterial;
+
+    /// <summary>How fast and how strongly the icon pulses. Without it the icon is still.</summary>
+    public Material? IconMaterial;
+
+    /// <summary>The wash over the icon that shows the pulse.</summary>
     public required Shape flash;
 
-    float flashSpeed = OrginalFlashSpeed, BlendPower = OrginalBlendPower, flashTime;
+    float flashTime;
 
     public SceneObject? Target { get; private set; }
 
     public void Init(SceneObject Target)
     {
         this.Target = Target;
+        ShowDanger(0);
         Owner.SetParent(HUD_Manager.instance.worldSignItems.root);
         Owner.Position = Target.Position.AtHeight(isRenderHeight);
         After(signType == PlayerWorldItemType.ResueItem ? ResueTutorialDelay : TutorialDelay, InvokeShowTutorial);
@@ -57,10 +64,7 @@ public sealed partial class ItemSignController : Component
         if (valueB >= AlarmFrom && GameManager.Instance.gameState == GameState.InGame)
             AudioManager.Instance.PlayResueAlarm(Vector3.Zero, speed: 1, loop: true, randomSpeed: true, priority: 128);
         else AudioManager.Instance.StopResueAlarm();
-
-        float danger = Maths.Clamp01(valueB / WorstDanger);
-        flashSpeed = float.Lerp(OrginalFlashSpeed, AlarmedFlashSpeed, danger);
-        BlendPower = float.Lerp(OrginalBlendPower, AlarmedBlendPower, danger);
+        ShowDanger(Maths.Clamp01(valueB / WorstDanger));
     }
 
     protected override void OnLateUpdate()
@@ -71,8 +75,20 @@ public sealed partial class ItemSignController : Component
             return;
         }
 
-        flashTime += flashSpeed * Clock.Delta;
-        flash.Alpha = BlendPower * Maths.Triangle(2 * flashTime);
+        if (IconMaterial is not null) Pulse(IconMaterial);
         if (Camera.Main is { } camera) Move(Target, PlayerManager.instance.Owner.Position, camera);
+    }
+
+    void ShowDanger(float danger)
+    {
+        if (IconMaterial is null) return;
+        IconMaterial.Numbers[flashSpeed] = float.Lerp(OrginalFlashSpeed, AlarmedFlashSpeed, danger);
+        IconMaterial.Numbers[BlendPower] = float.Lerp(OrginalBlendPower, AlarmedBlendPower, danger);
+    }
+
+    void Pulse(Material icon)
+    {
+        flashTime += icon.Numbers[flashSpeed] * Clock.Delta;
+        flash.Alpha = icon.Numbers[BlendPower] * Maths.Triangle(2 * flashTime);
     }
 }

@@ -39,7 +39,7 @@ public sealed class PlayerTargetHealthSystem : IEntitySystem
                 return;
             }
 
-            if (target.Health <= 0) Log.Info("health <= 0");
+            if (target.Health <= 0 && GameManager.Instance.gameState == GameState.InGame) Log.Info("health <= 0");
             else target.Suffer(target.HealthTargetType == PlayerHealthTargetType.ResueTarget ? Bite : 0);
         }
     }

@@ -69,7 +69,7 @@ sealed partial class CallInPowers(World world)
 
         // The charge starts below zero, so that the recharge only begins when the drone has gone.
         (isPressed, power.TimerStart) = (false, -power.LifeTime);
-        Entity drone = world.Instantiate(power.Prefab, DroneEntry, Quaternion.Identity);
+        Entity drone = world.Instantiate(power.Prefab, DroneEntry, world.Get<Pose>(power.Prefab).Rotation);
         world.Deferred.Set(drone, new DestroyComponent(power.LifeTime) { destoryEffect = DestoryEffectType.smallExpelosion });
     }
 

@@ -3,7 +3,7 @@ namespace Varkhollow.Game;
 /// <summary>Flies the drone after a zombie near the player, or after the player when there is none, and fires its gun.</summary>
 public sealed class DroneSystem(World world) : IEntitySystem
 {
-    const float ShotSpeed = 45, ShotLifeTime = 0.2f, PowerShare = 1f / 3;
+    const float ShotSpeed = 45, ShotLifeTime = 0.2f, PowerDivisor = 3;
 
     Entity level;
 
@@ -67,6 +67,6 @@ public sealed class DroneSystem(World world) : IEntitySystem
         AudioManager.Instance.PlayShotingDrone(position, 1, loop: false, priority: 128);
         visual.SetTrigger("shooting");
         Entity shot = world.Instantiate(drone.Bullet, position, Turn.Look(target.AtHeight(1) - position));
-        new BulletComponents { Speed = ShotSpeed, power = power * PowerShare }.Arm(world.Deferred, shot, ShotLifeTime);
+        new BulletComponents { Speed = ShotSpeed, power = power / PowerDivisor }.Arm(world.Deferred, shot, ShotLifeTime);
     }
 }

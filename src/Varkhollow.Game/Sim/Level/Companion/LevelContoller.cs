@@ -23,6 +23,9 @@ public sealed class LevelContoller : Component
     {
         GameManager.Instance.OnStatGameEvent += OnStartGame;
         GameManager.Instance.OnExitGameEvent += Clear;
+        GameManager.Instance.OnContinueGameEvent += OnContinueGame;
+        GameManager.Instance.OnWinGameEvent += OnWinGame;
+        GameManager.Instance.OnLoseGameEvent += OnLoseGame;
         CameraController.instance.SetTopDownParameters(TopDownParameters);
     }
 
@@ -40,10 +43,18 @@ public sealed class LevelContoller : Component
         dropBomb.Init(this);
     }
 
+    // An outcome leaves the drops and the mission's item as they are, so that a continue finds them again.
+    void OnContinueGame() { }
+    void OnWinGame() { }
+    void OnLoseGame() { }
+
     void Clear()
     {
         GameManager.Instance.OnStatGameEvent -= OnStartGame;
         GameManager.Instance.OnExitGameEvent -= Clear;
+        GameManager.Instance.OnContinueGameEvent -= OnContinueGame;
+        GameManager.Instance.OnWinGameEvent -= OnWinGame;
+        GameManager.Instance.OnLoseGameEvent -= OnLoseGame;
         dropBomb.Clear();
         dropItems?.Clear();
         playerWorldItems.worldItem.Clear();

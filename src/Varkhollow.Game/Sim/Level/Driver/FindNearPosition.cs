@@ -33,11 +33,13 @@ sealed class FindNearPosition : IRangeJob
 
     void IRangeJob.Run(int start, int end)
     {
-        Span<Pose> poses = zombies.Column<Pose>();
-        Span<AIFlagComponent> flags = zombies.Column<AIFlagComponent>();
-        for (int i = start; i < end; i++)
-            ClosestDistances[i] = flags[i].IsNew ? Vector3.Distance(poses[i].Position, PlayerPosition) : float.MaxValue;
+        Span<Pose> Transforms = zombies.Column<Pose>();
+        Span<AIFlagComponent> Flags = zombies.Column<AIFlagComponent>();
+        for (int i = start; i < end; i++) Execute(i, Transforms[i].Position, Flags[i]);
     }
+
+    void Execute(int index, Vector3 position, AIFlagComponent flag) =>
+        ClosestDistances[index] = flag.IsNew ? Vector3.Distance(position, PlayerPosition) : float.MaxValue;
 
     Vector3 Nearest(Vector3? main, Vector3? second)
     {

@@ -25,6 +25,8 @@ public sealed class KillSystem : IEntitySystem
             world.Instantiate(world.OfLevel<LevelControllerComponent>().gemReward, pose.Position.AtHeight(1), pose.Rotation);
         LeaveMark(world, world.Get<AISpecialParametersComponent>(zombie).Archetype, pose.Position, pose.Rotation);
 
+        if (world.Get<AIComponent>(zombie).Type == AIType.Boss && world.Has<VisualCharacterRefrence>(zombie))
+            world.Get<VisualCharacterRefrence>(zombie).CharacterObject.Owner.Find<AIController>()?.SetDieAnimation();
         LiveManager.instance.OnKill();
         DatabaseManager.Instance.skill.AddTotalKill();
         AddKill(world);

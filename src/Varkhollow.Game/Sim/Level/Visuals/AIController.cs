@@ -11,9 +11,10 @@ public sealed class AIController : Component
     public float attackAtTime = 2, attackStartDistance = 10, maxDisFollwing = 2, hitRadius = 2.5f;
     public required SceneObject rightHand, leftHand;
     public required Template<ParticleEffect> AttackParticlePrefab;
-    public bool attackParticleShowInRightHand;
+    public bool attackParticleShowInRightHand, EndAttack;
 
     ParticleEffect? attackParticle;
+    bool inAttack;
 
     public HitType getHitType => hitType;
     public float GetAttackAtTime => attackAtTime;
@@ -23,7 +24,7 @@ public sealed class AIController : Component
     public Vector3 GetLeftHandPosition => leftHand.Position;
     public Vector3 GetRightHandPosition => rightHand.Position;
     public Vector3 GetCurrentHandPosition => AttackingHand.Position;
-    public bool IsAttack { get; private set; }
+    public bool IsAttack => inAttack;
 
     Animator Body => animator ??= Owner.Get<Animator>();
     SceneObject AttackingHand => attackParticleShowInRightHand ? rightHand : leftHand;
@@ -48,7 +49,7 @@ public sealed class AIController : Component
     public void CancelAttack()
     {
         attackParticle?.Stop();
-        IsAttack = false;
+        inAttack = false;
     }
 
     public bool EndAnimationAttack() => Body.Layers[0] is { StateName: Attack, Progress: >= 1 };
@@ -56,7 +57,7 @@ public sealed class AIController : Component
     public void EventActiveVFXAttack()
     {
         attackParticle ??= AttackParticlePrefab.Create(AttackingHand);
-        IsAttack = true;
+        inAttack = true;
         attackParticle.Play();
     }
 
