@@ -10,19 +10,17 @@ public sealed partial class UIFollowerEngagement
         public required Template<UiItemComment> ItemCommentPrefab;
         public required SceneObject commentRoot;
 
-        readonly List<UiItemComment> listActiveCommetnItem = [];
-
-        // Rows leave one at a time, and only a full list sends one away.
-        UiItemComment? fadedOut;
+        readonly List<UiItemComment> listActiveCommetnItem = [], listCommetnItem = [];
+        Action<UiItemComment>? retire;
 
         public void ShowNewComment(CommentType commentType)
         {
             if (listActiveCommetnItem.Count >= MaxComment || GameManager.Instance.gameState != GameState.InGame) return;
 
-            UiItemComment row = fadedOut ?? ItemCommentPrefab.Create(commentRoot);
-            fadedOut = null;
+            UiItemComment? row = FadedOutRow();
+            if (row is null) listCommetnItem.Add(row = ItemCommentPrefab.Create(commentRoot));
             row.Owner.SetParent(commentRoot);
-            row.Init(commentType);
+            row.Init(commentType, retire ??= faded => listActiveCommetnItem.Remove(faded));
             listActiveCommetnItem.Add(row);
         }
 
@@ -30,16 +28,22 @@ public sealed partial class UIFollowerEngagement
         {
             if (listActiveCommetnItem.Count < MaxComment) return;
 
-            for (int i = 0; i < MaxComment; i++) listActiveCommetnItem[i].AlphaValue = (float)i / MaxComment;
-            fadedOut = listActiveCommetnItem[0];
-            listActiveCommetnItem.RemoveAt(0);
+            // The oldest goes last, because it leaves the list as it fades.
+            for (int i = MaxComment - 1; i >= 0; i--) listActiveCommetnItem[i].AlphaValue = (float)i / MaxComment;
         }
 
         public void Clear()
         {
             new Clear().ClearChilds(commentRoot);
             listActiveCommetnItem.Clear();
-            fadedOut = null;
+            listCommetnItem.Clear();
+        }
+
+        UiItemComment? FadedOutRow()
+        {
+            foreach (UiItemComment row in listCommetnItem)
+                if (!listActiveCommetnItem.Contains(row)) return row;
+            return null;
         }
     }
 }

@@ -9,26 +9,27 @@ public sealed partial class UIFollowerEngagement
         public required SceneObject SpawnPosition, likeRoot;
         public int MaxLikeCapacity = 50;
 
-        readonly List<UILikeItem> items = [];
+        readonly List<UILikeItem> items = [], ActiveItems = [];
+        Action<UILikeItem>? land;
 
         public void PlayLike(int maxLike)
         {
-            int flying = 0;
-            UILikeItem? heart = null;
-            foreach (UILikeItem item in items)
-                if (item.EndWork) heart ??= item;
-                else flying++;
-            if (flying >= maxLike || (heart is null && items.Count >= MaxLikeCapacity)) return;
+            if (ActiveItems.Count >= maxLike) return;
+
+            UILikeItem? heart = items.Find(item => item.EndWork);
+            if (heart is null && items.Count >= MaxLikeCapacity) return;
 
             if (heart is null) items.Add(heart = likeItemPrefab.Create(likeRoot));
             heart.Owner.Position = SpawnPosition.Position;
-            heart.Init();
+            heart.Init(land ??= finished => ActiveItems.Remove(finished));
+            ActiveItems.Add(heart);
         }
 
         public void Clear()
         {
             foreach (UILikeItem item in items) item.Owner.Destroy();
             items.Clear();
+            ActiveItems.Clear();
         }
     }
 }

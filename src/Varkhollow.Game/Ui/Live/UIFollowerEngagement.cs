@@ -23,13 +23,14 @@ public sealed partial class UIFollowerEngagement : Component
 
     protected override void OnUpdate() => comments.Fade();
 
-    /// <summary>A number in a label whose authored text is the format.</summary>
+    /// <summary>A number in a label, whose authored text is the format unless another is given.</summary>
     public abstract class Counter
     {
         readonly valueFormat valueFormat = new();
         Func<int, string>? format;
 
-        protected void Show(Label label, int value) => label.Show(value, format ??= FormatLike(label.Text));
+        protected void Show(Label label, string? pattern, int value) =>
+            label.Show(value, format ??= FormatLike(pattern ?? label.Text));
 
         Func<int, string> FormatLike(string authored) => value => string.Format(authored, valueFormat.StringFormatNumber(value));
     }
@@ -37,8 +38,10 @@ public sealed partial class UIFollowerEngagement : Component
     public sealed class LiveUsers : Counter
     {
         public required Label text;
+        public Picture? image;
+        public string? UserInLiveOrginalText;
 
-        public void ShowUserInLive(int users) => Show(text, users);
+        public void ShowUserInLive(int users) => Show(text, UserInLiveOrginalText, users);
 
         public void Clear() => ShowUserInLive(0);
     }
@@ -46,7 +49,8 @@ public sealed partial class UIFollowerEngagement : Component
     public sealed class Followers : Counter
     {
         public required Label txtFollowers;
+        public string? txtFollowersOrginalValue;
 
-        public void setTextFollowers(int value) => Show(txtFollowers, value);
+        public void setTextFollowers(int value) => Show(txtFollowers, txtFollowersOrginalValue, value);
     }
 }

@@ -13,12 +13,13 @@ public sealed class UILikeItem : Component
     public Color[] colors = [Color.White];
 
     float speed, lifeTime, timer, waveFrequency, waveAmplitude;
+    Action<UILikeItem>? endWorkAction;
 
     public bool EndWork => timer >= lifeTime;
 
-    public void Init()
+    public void Init(Action<UILikeItem> endWorkAction)
     {
-        (timer, lifeTime) = (0, Dice.Between(minLifeTime, maxLifeTime));
+        (timer, lifeTime, this.endWorkAction) = (0, Dice.Between(minLifeTime, maxLifeTime), endWorkAction);
         image.Color = Dice.Pick(colors);
         waveFrequency = Dice.Between(minWaveFrequency, maxWaveFrequency);
         waveAmplitude = Dice.Between(minWaveAmplitude, maxWaveAmplitude);
@@ -28,12 +29,20 @@ public sealed class UILikeItem : Component
 
     protected override void OnUpdate()
     {
-        if (EndWork)
-        {
-            image.Alpha = 0;
-            return;
-        }
+        if (!EndWork) Rise();
 
+        // In the same frame, or a heart that flies again at once would be counted twice.
+        if (EndWork) Land();
+    }
+
+    void Land()
+    {
+        image.Alpha = 0;
+        endWorkAction?.Invoke(this);
+    }
+
+    void Rise()
+    {
         timer += Clock.Delta;
         float height = Owner.LocalPosition.Y;
         Owner.LocalPosition = new Vector3(waveAmplitude * MathF.Sin(height * waveFrequency), height + speed * Clock.Delta, 0);
