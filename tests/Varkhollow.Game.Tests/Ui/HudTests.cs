@@ -79,6 +79,20 @@ public class HudTests
     }
 
     [Fact]
+    public void The_health_bar_grows_with_every_upgrade_and_stays_clear_of_the_mission()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Widget plate = Hud.health.healthbar.rectTransform;
+        (float width, int limit) = (plate.Size.X, Entities.OfPlayer<PlayerHealthComponent>().Maxlevel);
+
+        for (int i = 0; i < limit; i++) PlayerManager.instance.UpgradePowerUp(PowerType.addHealth);
+
+        Assert.Equal(width + 50 * limit, plate.Size.X);
+        Placement health = Layout.Of(plate.Owner), mission = Layout.Of(game.Shown("Mission"));
+        Assert.True(mission.ToLocal(health.Middle).X > (mission.Size.X + health.Size.X) / 2);
+    }
+
+    [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
         using var game = HeadlessGame.InLevel(2).GoLive();

@@ -19,7 +19,8 @@ public class LanguageTests
         ];
 
         foreach (string button in walk)
-            Assert.DoesNotContain(game.Click(button).ShownTexts.Except(names), text => Regex.IsMatch(text, "(?<!<)\\b[A-Za-z]{2,}"));
+            Assert.DoesNotContain(
+                game.Click(button).ShownTexts.Except(names), text => Regex.IsMatch(text, "(?<!<)\\b[A-Za-z]{2,}"));
     }
 
     [Fact]

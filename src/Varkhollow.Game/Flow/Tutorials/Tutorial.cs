@@ -7,6 +7,7 @@ public sealed partial class Tutorial
     const float UpgradeTextY = -110, WeaponTextY = -219, DroneTextY = 150;
 
     public List<Item> items = [];
+    public bool isFinish = true;
 
     /// <summary>The texts of the added steps.</summary>
     public List<TittleAndDescription> listAddDescriptions = [];
@@ -14,16 +15,17 @@ public sealed partial class Tutorial
     readonly List<Item> addedItems = [];
     Routine? routine;
     int currentTutorialsDone;
+    bool nowIsShow;
 
-    public bool NowIsShow { get; private set; }
-    public bool IsFinish { get; private set; } = true;
+    public bool NowIsShow => nowIsShow;
+    public bool IsFinish => isFinish;
 
     public void StartShow(Action? endAction = null)
     {
-        if (!IsFinish || !GameManager.Instance.tests.CanShowTutorial) return;
+        if (!isFinish || !GameManager.Instance.tests.CanShowTutorial) return;
 
         DropOrphans();
-        IsFinish = false;
+        isFinish = false;
         foreach (Item item in items) item.Prepare();
         routine = TutorialManager.Instance.Run(ShowSteps(endAction));
     }
@@ -31,13 +33,13 @@ public sealed partial class Tutorial
     /// <summary>Ends the sequence early. It counts as finished, and its steps are due again the next time.</summary>
     public void Stop()
     {
-        if (!IsFinish)
+        if (!isFinish)
         {
             routine?.Stop();
             for (int i = 0; i < items.Count; i++)
                 if (i <= currentTutorialsDone) items[i].Stop();
                 else items[i].Restore();
-            (IsFinish, NowIsShow) = (true, false);
+            (isFinish, nowIsShow) = (true, false);
         }
         items.RemoveAll(addedItems.Contains);
         addedItems.Clear();
@@ -57,7 +59,7 @@ public sealed partial class Tutorial
 
     Item Add(Button button, TittleAndDescription text, float textBoxYPos, Action? callback)
     {
-        if (IsFinish) DropOrphans();
+        if (isFinish) DropOrphans();
         var item = new Item
         {
             name = button.Owner.Name,
@@ -89,14 +91,14 @@ public sealed partial class Tutorial
             if (item.IsOrphan) continue;
 
             item.Show();
-            NowIsShow = true;
+            nowIsShow = true;
             yield return Wait.While(() => Clock.Now < deadline && !item.isDone && !item.IsOrphan);
 
             item.EndShow(haveEndAction: endAction is not null);
-            NowIsShow = false;
+            nowIsShow = false;
             UiHelper.Instance.HideMessage();
         }
         endAction?.Invoke();
-        IsFinish = true;
+        isFinish = true;
     }
 }

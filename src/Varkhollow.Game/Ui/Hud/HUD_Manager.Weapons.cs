@@ -23,7 +23,7 @@ public sealed partial class HUD_Manager
             BigGunSprite = weapons.GetCategoryWeaponUIIcon(GunCategory.BigGun);
         }
 
-        public void ShowOtherGun() => iconImage.Sprite = HoldsBigGun ? HandGunSprite : BigGunSprite;
+        public void ShowOtherGun() => iconImage.Sprite = (HoldsBigGun ? HandGunSprite : BigGunSprite) ?? iconImage.Sprite;
 
         public void ShowBigGunAmmo(int currentBullets, int maxMagazine)
         {
@@ -40,6 +40,8 @@ public sealed partial class HUD_Manager
     {
         public required UIHudButton hudButton;
         public required Label counter;
+
+        public Button button => hudButton.button;
 
         public void SetCounterValue(int value) => counter.Show(value, left => $"X{left}");
 

@@ -22,6 +22,8 @@ public sealed partial class HUD_Manager : UIMonoBehavior
     public required OpacityGroup canvasGroup;
     public required Label txtTimer, txtStatus, txtFPS, TxtGPUName, txtCountEnemies, txtInstansiateRate;
     public required Button btnPause;
+    public Slider? EnergySlider;
+    public Label? TxtEnergy;
 
     readonly valueFormat valueFormat = new();
     string txtTimeOrginalValue = "";

@@ -8,6 +8,7 @@ public sealed class PopUpMissionMassage : Component
     public required SceneObject Root, Panel;
     public required Label TxtMessage;
     public required Picture ImageIconMessage;
+    public SceneObject? Canvas;
     public Sprite? MessageIconDefault;
     public float orginalYPosition = 343;
 

@@ -17,11 +17,13 @@ public sealed class UIGameStoryPostPanel : Component
 
     VideoClip? clip;
 
+    bool isVideo => clip is not null;
+
     public void Init(string description, Sprite? image, VideoClip? videoClip, bool FirstUpload)
     {
         Clear();
         clip = videoClip;
-        (RootVideo.Active, RootImage.Active) = (videoClip is not null, videoClip is null);
+        (RootVideo.Active, RootImage.Active) = (isVideo, !isVideo);
         PostImage.Sprite = clipStill.Sprite = image;
         Run(TypeOut(description));
         if (FirstUpload) Run(Upload());

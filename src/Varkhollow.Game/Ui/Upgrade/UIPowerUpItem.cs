@@ -11,6 +11,7 @@ public sealed class UIPowerUpItem : Component
     public required Picture powerUpIconImage;
     public required SceneObject SelectedThisImage;
     public float selectedScale = 1;
+    public Color colorLevelActive, colorLevelDeactive;
 
     /// <summary>Behind the icon, in a colour that tells what the upgrade is for.</summary>
     public required Shape backdrop;

@@ -89,7 +89,8 @@ public sealed class UIGunDetailItem : Component
         Image.Sprite = Weapons.GetWeaponSprite(index);
         (TxtWeaponName.Text, TxtItemDescription.Text) = (Weapons.GetWeaponName(index), Weapons.GetWeaponShortDescription(index));
         TxtPrice.Text = Price + "<sprite=0>";
-        txtBuyButton.Text = string.Format(txtBuyButton.Text, TxtPrice.Text);
+        string txtBuyButtonOrginnalValue = txtBuyButton.Text;
+        txtBuyButton.Text = string.Format(txtBuyButtonOrginnalValue, TxtPrice.Text);
         SetFollowText(Weapons.IsSelectedItem(index));
         ShowOwned(IsOwned);
     }

@@ -39,7 +39,8 @@ public sealed class UIItemGunExplor : Component
         UITextLanguage.Instance.TranslateAll(Owner);
         backdrop.Paint(weapons.GetBrandTypeByIndex(index));
         image.Sprite = weapons.GetWeaponSprite(index);
-        txtPrice.Text = string.Format(txtPrice.Text, format.StringFormatNumber(weapons.GetPriceByIndex(index)));
+        string priceOrginalValue = txtPrice.Text;
+        txtPrice.Text = string.Format(priceOrginalValue, format.StringFormatNumber(weapons.GetPriceByIndex(index)));
         (txtName.Text, txtShortDescription.Text) = (weapons.GetWeaponName(index), weapons.GetWeaponShortDescription(index));
     }
 }
