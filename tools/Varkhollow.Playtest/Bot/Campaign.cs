@@ -89,7 +89,8 @@ public sealed class Campaign(HeadlessGame game, bool idle = false)
     {
         for (float waited = 0; Reader.Answer(game) || !isDone(); waited += Reaction)
             if (waited < Patience) game.Step(Reaction);
-            else throw new TimeoutException($"The bot is stuck in {game.State}, looking at: {string.Join(" | ", game.ShownTexts)}");
+            else throw new TimeoutException(
+                $"The bot is stuck in {game.State}, looking at: {string.Join(" | ", game.ShownTexts)}");
     }
 
     static string Carried(GunCategory category) =>

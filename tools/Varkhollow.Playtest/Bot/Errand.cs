@@ -26,7 +26,8 @@ readonly record struct Errand(Vector2 Place, float Slack, float Urgency)
         return isHurt || (isShort && isFree) || Vector2.Distance(place, player) < 10 ? new(place, 0, isHurt ? 2 : 1.3f) : null;
     }
 
-    static Errand? Boss() => Entities.Single<Summoner>() is { IsNull: false } boss ? new(Entities.PositionOf(boss).Flat(), 5.5f, 1.6f) : null;
+    static Errand? Boss() =>
+        Entities.Single<Summoner>() is { IsNull: false } boss ? new(Entities.PositionOf(boss).Flat(), 5.5f, 1.6f) : null;
 
     static Errand? Hostage()
     {
@@ -40,7 +41,8 @@ readonly record struct Errand(Vector2 Place, float Slack, float Urgency)
 
     static Errand? Gem(Vector2 player) => Nearest<gemRewardComponent>(player, within: 16) is { } gem ? new(gem, 2, 1) : null;
 
-    static Errand Prey(Vector2 player) => Nearest<AIComponent>(player, within: 30) is { } zombie ? new(zombie, 6.5f, 0.6f) : new(default, 8, 0.6f);
+    static Errand Prey(Vector2 player) =>
+        Nearest<AIComponent>(player, within: 30) is { } zombie ? new(zombie, 6.5f, 0.6f) : new(default, 8, 0.6f);
 
     static Vector2? Nearest<T>(Vector2 to, float within)
     {

@@ -67,7 +67,8 @@ sealed class Footwork
     /// <summary>The edge of the arena is where a player gets surrounded.</summary>
     static float Cornering(Vector2 place)
     {
-        Vector2 beyond = Vector2.Max(Vector2.Abs(place) - Entities.OfLevel<LevelControllerComponent>().MapSize + new Vector2(7), Vector2.Zero);
+        Vector2 beyond =
+            Vector2.Max(Vector2.Abs(place) - Entities.OfLevel<LevelControllerComponent>().MapSize + new Vector2(7), Vector2.Zero);
         return 0.12f * beyond.LengthSquared();
     }
 

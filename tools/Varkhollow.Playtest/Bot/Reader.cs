@@ -15,7 +15,12 @@ static class Reader
     public static bool Answer(HeadlessGame game)
     {
         TutorialManager tutorials = TutorialManager.Instance;
-        if (tutorials.BG.Active) return game.ClickAt(game.MiddleOf(tutorials.pointer)) is not null;
+        if (tutorials.BG.Active)
+        {
+            game.ClickAt(game.MiddleOf(tutorials.pointer));
+            return true;
+        }
+
         if (game.State == GameState.InGame && HUD_Manager.instance.canvasGroup.Alpha == 1) return false;
         return game.TryClick("Ok") || game.TryClick("Skip") || game.TryClick("SkipPost") || ChooseUpgrade(game);
     }

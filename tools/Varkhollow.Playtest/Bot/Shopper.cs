@@ -3,12 +3,14 @@ namespace Varkhollow.Playtest;
 /// <summary>Spends the bot's coins between levels, starting from the weapon grid.</summary>
 static class Shopper
 {
-    /// <summary>Hand weapons that only work at arm's length do not suit a player who lives by keeping away.</summary>
+    /// <summary>Weapons that only work at arm's length do not suit a player who lives by keeping away.</summary>
     static readonly string[] Shunned = ["Mace", "Chainsaw"];
 
     static DatabaseManager.Weapon Weapons => DatabaseManager.Instance.weapon;
 
-    /// <summary>Buys and follows the dearest weapon in reach, if it is well above the one of its kind that the hero carries.</summary>
+    /// <summary>
+    /// Buys and follows the dearest weapon in reach, if it is well above the one of its kind that the hero carries.
+    /// </summary>
     public static void Visit(HeadlessGame game)
     {
         int index = Weapons.weapons.FindLastIndex(weapon => weapon.price <= game.Coins && IsWanted(weapon));
