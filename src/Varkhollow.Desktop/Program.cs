@@ -11,7 +11,7 @@ static class Program
         command.SetAction(parsed => Play(options.Read(parsed)));
 
         ParseResult result = command.Parse(args);
-        return result.Errors is [var mistake, ..] ? Refuse($"{mistake.Message} See --help.") : result.Invoke();
+        return result.Errors is [var mistake, ..] ? Refuse($"{OnOneLine(mistake.Message)}; see --help.") : result.Invoke();
     }
 
     static int Play(Launch launch)
@@ -26,6 +26,8 @@ static class Program
             return Refuse(problem.Message);
         }
     }
+
+    static string OnOneLine(string message) => message.ReplaceLineEndings("").Replace('\t', ' ').TrimEnd('.');
 
     static int Refuse(string reason)
     {

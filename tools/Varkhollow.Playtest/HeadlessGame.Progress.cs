@@ -4,6 +4,13 @@ namespace Varkhollow.Playtest;
 public sealed partial class HeadlessGame
 {
     public int Coins => Database.currency.CoinCurrency.CurrencyValue;
+    public int Gems => Database.currency.GemCurrency.CurrencyValue;
+
+    /// <summary>What the weapons and heroes that the player owns cost together.</summary>
+    public int Spent =>
+        Database.weapon.weapons.Sum(weapon => weapon.isPurche ? weapon.price : 0) +
+        Enumerable.Range(0, Database.characters.charactersCount).Where(Database.characters.IsPurchased)
+            .Sum(Database.characters.GetCoinPrice);
 
     DatabaseManager Database => Engine.Singletons.Get<DatabaseManager>();
 

@@ -19,6 +19,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Set by a test that provokes an error on purpose.</summary>
     public bool AllowsErrors { get; set; }
 
+    /// <summary>Raised after every frame, whoever asked for it.</summary>
+    public event Action? Stepped;
+
     public GameState State => Engine.Singletons.Get<GameManager>().gameState;
 
     /// <summary>A game at its main page, with the intro, the start stories and the tutorials switched off.</summary>
@@ -42,6 +45,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Engine.Step();
+            Stepped?.Invoke();
             if (errors.TryDequeue(out string? error) && !AllowsErrors)
                 throw new InvalidOperationException($"The game logged: {error}");
         }

@@ -9,6 +9,10 @@ static class Program
         {
             BenchCommand.Create(),
             CampaignCommand.Create(),
+            KillsCommand.Create(),
+            KillsCommand.CreateVictim(),
+            MonkeyCommand.Create(),
             ShotsCommand.Create(),
+            VisitsCommand.Create(),
         }.Parse(args).Invoke();
 }

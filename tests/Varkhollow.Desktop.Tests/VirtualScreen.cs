@@ -7,21 +7,25 @@ namespace Varkhollow.Desktop.Tests;
 sealed class VirtualScreen : IDisposable
 {
     readonly ScratchFolder folder = new();
-    readonly Process server, game;
-    readonly string display;
+    readonly Process server;
 
-    public VirtualScreen(WindowSize size)
+    public VirtualScreen(WindowSize size, string? program = null)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", folder.Location];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        display = ":" + server.StandardOutput.ReadLine();
-        game = Start("dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", folder["data"], "--size", $"{size}");
+        Display = ":" + server.StandardOutput.ReadLine();
+        Game = new GameProcess(Display, ["--data-dir", DataFolder, "--size", $"{size}"], program);
     }
+
+    public string Display { get; }
+    public GameProcess Game { get; }
+    public string DataFolder => folder["data"];
 
     public void Click(Vector2 pixel)
     {
-        Assert.False(game.HasExited, "The game has stopped.");
-        using Process xdotool = Start("xdotool", "mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1", "sleep", "0.1");
+        Assert.False(Game.HasExited, "The game has stopped.");
+        string[] arguments = ["mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1", "sleep", "0.1"];
+        using Process xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Display } })!;
         xdotool.WaitForExit();
     }
 
@@ -38,18 +42,11 @@ sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        Game.Dispose();
+
         // Asked politely, the server takes its socket with it.
-        foreach (Process process in new[] { game, server })
-            using (process)
-            {
-                if (!process.HasExited) Process.Start("kill", $"{process.Id}").WaitForExit();
-                process.WaitForExit();
-            }
+        server.Terminate();
+        server.Dispose();
         folder.Dispose();
     }
-
-    Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
-    {
-        Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy", ["TZ"] = "UTC" },
-    })!;
 }

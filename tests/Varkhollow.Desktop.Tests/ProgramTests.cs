@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+
+namespace Varkhollow.Desktop.Tests;
+
+public class ProgramTests
+{
+    [Fact]
+    public void A_first_start_draws_keeps_a_second_game_off_its_folder_and_saves_when_it_is_told_to_end()
+    {
+        using var screen = new VirtualScreen(WindowSize.Smallest);
+        Eventually.Holds(() => Enumerable.Range(1, 9).Select(i => screen.ColorAt(new Vector2(32, 18) * i)).Distinct().Count() > 4);
+
+        using var second = new GameProcess(screen.Display, ["--data-dir", screen.DataFolder]);
+        AssertRefused(second, "already running");
+        Assert.False(screen.Game.HasExited);
+
+        screen.Game.Terminate();
+        Assert.Equal(0, screen.Game.End().ExitCode);
+        JsonObject save = JsonNode.Parse(File.ReadAllText(Path.Combine(screen.DataFolder, "preferences.json")))!.AsObject();
+        Assert.All(["_purchePistol", "_purcheAk47", "_SelectedGun", "_Char", "_CoinCurrency"], key => Assert.Contains(key, save));
+
+        // Only quitting saves the gems of a player who has never had any.
+        Assert.Contains("_GemCurrency", save);
+    }
+
+    [Theory]
+    [InlineData("", "needs a display")]
+    [InlineData("--sise 800x600", "--sise")]
+    [InlineData("--size 800", "1280x720")]
+    [InlineData("--store Corner", "Corner")]
+    [InlineData("--media-url", "--media-url")]
+    public void No_display_or_a_bad_option_is_refused_in_plain_words(string options, string reason)
+    {
+        using var folder = new ScratchFolder();
+        using var game =
+            new GameProcess(null, ["--data-dir", folder.Location, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        AssertRefused(game, reason);
+    }
+
+    [Theory]
+    [InlineData("Build.yaml", "Stoer: Myket")]
+    [InlineData("Ui/Pages/Pause.yaml", "scale: ]")]
+    [InlineData("Managers/DatabaseManager.yaml", "NoSuchComponent: {}")]
+    public void A_broken_content_file_is_named_with_its_line(string file, string addedLine)
+    {
+        // The program finds its content beside itself.
+        using var copy = new ScratchFolder();
+        Mirror(AppContext.BaseDirectory, copy.Location);
+        Mirror(ContentLibrary.Locate(), copy["content"]);
+        string broken = Path.Combine(copy["content"], file);
+        string[] lines = [.. File.ReadAllLines(broken), addedLine];
+        File.Delete(broken);
+        File.WriteAllText(broken, string.Join('\n', lines));
+
+        using var screen = new VirtualScreen(WindowSize.Smallest, copy[Path.GetFileName(GameProcess.Program)]);
+        AssertRefused(screen.Game, $"{file}, line {lines.Length}: ");
+    }
+
+    [Fact]
+    public void A_game_killed_while_it_saves_leaves_whole_purchases()
+    {
+        using var folder = new ScratchFolder();
+        new PowerCuts(folder.Location, Assert.Fail).Run(times: 4);
+    }
+
+    static void AssertRefused(GameProcess game, string reason)
+    {
+        (int exitCode, string said) = game.End();
+        Assert.Contains(reason, said);
+        Assert.EndsWith(".", Assert.Single(said.TrimEnd().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+
+    /// <summary>Links every file but the program itself, which would be followed back to where it was built.</summary>
+    static void Mirror(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string twin = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(twin)!);
+            if (file == GameProcess.Program) File.Copy(file, twin);
+            else File.CreateSymbolicLink(twin, file);
+        }
+    }
+}

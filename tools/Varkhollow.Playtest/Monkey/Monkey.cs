@@ -1,0 +1,100 @@
+namespace Varkhollow.Playtest;
+
+/// <summary>One seed's worth of abuse: a save, the games started on it one after another, and the checks on every frame.</summary>
+public sealed class Monkey
+{
+    const int FramesPerMinute = 3600, FramesBetweenPositionChecks = 10;
+    const float LongestSitting = 6, LongestAbsenceHours = 72;
+
+    readonly RandomSource dice;
+    readonly PretendDevice device = new();
+    readonly EngineSetup setup;
+    readonly Ledger ledger = new();
+    long frames;
+    int levelsStarted;
+
+    Monkey(int seed)
+    {
+        dice = new RandomSource((ulong)seed);
+        if (dice.Value() < 0.25f) device.TimeZoneId = "Asia/Tehran";
+        var web = new PretendWeb { FramesPerTransfer = dice.Pick([0, 5, 200]) };
+        setup = new EngineSetup { Device = device, Services = new() { Web = web }, WorkerThreads = 0 };
+    }
+
+    public static Result Run(int seed, float minutes)
+    {
+        var monkey = new Monkey(seed);
+        try
+        {
+            monkey.Play((long)(minutes * FramesPerMinute));
+            return new Result(monkey.frames, monkey.levelsStarted, null);
+        }
+        catch (Exception fault)
+        {
+            return new Result(monkey.frames, monkey.levelsStarted, $"Seed {seed}, frame {monkey.frames}: {fault}");
+        }
+    }
+
+    void Play(long lastFrame)
+    {
+        if (dice.Value() < 0.7f) PlayPartOfTheGame();
+        while (frames < lastFrame)
+        {
+            long restart = frames + (long)(dice.Value() * dice.Value() * LongestSitting * FramesPerMinute);
+            using HeadlessGame game = Start();
+            var mischief = new Mischief(game, device, dice);
+            while (frames < Math.Min(restart, lastFrame)) mischief.Act();
+
+            // A restart would hide that the game was stuck, but half of them must still come at an awkward moment.
+            if (frames >= lastFrame || dice.Value() < 0.5f)
+            {
+                mischief.LetGo();
+                SensiblePlayer.ReachMenu(game);
+                SensiblePlayer.StartLevel(game);
+            }
+            game.Engine.Quit();
+            device.StartedAt = device.UtcNow.AddHours(dice.Value() * LongestAbsenceHours);
+        }
+    }
+
+    void PlayPartOfTheGame()
+    {
+        using HeadlessGame game = HeadlessGame.InMenu(setup);
+        game.WithLevelsDone(dice.Whole(1, DatabaseManager.Instance.level.allLevels().Count)).WithCoins(dice.Pick([0, 200, 1500, 9000]));
+        game.Engine.Quit();
+    }
+
+    HeadlessGame Start()
+    {
+        var game = new HeadlessGame(setup with { Seed = (ulong)dice.Whole(1, int.MaxValue) });
+        ledger.Open(game);
+        GameManager.Instance.OnStatGameEvent += () => levelsStarted++;
+        game.Stepped += () =>
+        {
+            if (++frames % FramesBetweenPositionChecks == 0) CheckPositions();
+            ledger.Check(game);
+        };
+        return game.Step();
+    }
+
+    static void CheckPositions()
+    {
+        foreach (var row in Entities.Query<Pose>())
+            if (!IsNumber(row.First.Position, row.First.Rotation))
+                throw new InvalidOperationException($"{row.Entity} is at {row.First.Position}, turned {row.First.Rotation}.");
+        CheckPositions(Stage.Root);
+    }
+
+    static void CheckPositions(SceneObject node)
+    {
+        if (!IsNumber(node.LocalPosition, node.LocalRotation))
+            throw new InvalidOperationException($"{node} is at {node.LocalPosition}, turned {node.LocalRotation}.");
+        for (int i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].Active) CheckPositions(node.Children[i]);
+    }
+
+    static bool IsNumber(Vector3 position, Quaternion rotation) => float.IsFinite(position.LengthSquared() + rotation.W);
+
+    /// <param name="Fault">What went wrong, with the seed and the frame; null after a clean run.</param>
+    public sealed record Result(long Frames, int LevelsStarted, string? Fault);
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+using Varkhollow.Desktop;
+
+namespace Varkhollow.Playtest;
+
+static class VisitsCommand
+{
+    static readonly GameState[] Endings = [GameState.Win, GameState.Pause, GameState.Lose];
+
+    public static Command Create()
+    {
+        var times = new Option<int>("--times") { Description = "How many levels to enter.", DefaultValueFactory = _ => 100 };
+        Option<int> quality = QualityOption.Create();
+
+        var command = new Command("visits", "Enters and leaves the levels in the window, and looks for leaks.") { times, quality };
+        command.SetAction(parsed => Run(parsed.GetValue(times), parsed.GetValue(quality)));
+        return command;
+    }
+
+    static int Run(int times, int quality)
+    {
+        Allocator.KeepFreedMemory();
+        using var window = new GameWindow(new WindowSize(640, 360));
+        var setup = new EngineSetup { Services = new() { Videos = new VideoDecoder(speaker: null) } };
+        using HeadlessGame game = HeadlessGame.InMenu(setup, build => build.Tests.item.DontShowStory = false);
+        game.Engine.Screen.QualityLevel = quality;
+
+        var visitor = new Visitor(game, window);
+        int levels = DatabaseManager.Instance.level.allLevels().Count;
+        List<Holdings> laps = [];
+
+        // Counted down, so that every lap, the last one too, ends with the same level.
+        for (int left = times - 1; left >= 0; left--)
+        {
+            visitor.Visit(levels - left % levels, Endings[(left + left / levels) % Endings.Length]);
+            if (left % levels != 0) continue;
+
+            laps.Add(Holdings.Count(game.Engine));
+            Console.WriteLine($"{times - left,4} visits: {laps[^1]}");
+        }
+
+        // The first half fills the caches and the pools.
+        string[] grown = [.. laps[^1].GrownSince(laps[laps.Count / 2])];
+        Summary.Print(new { visits = times, holdings = laps[^1], grown });
+        return grown.Length == 0 ? 0 : 1;
+    }
+}
