@@ -10,6 +10,7 @@ sealed class GroundPatches : IDisposable
     readonly VertexArray array;
     readonly uint buffer;
     readonly List<Patch> patches = [];
+    readonly HashSet<Vector2> glimmering = [];
 
     public GroundPatches(Painting painting)
     {
@@ -17,12 +18,22 @@ sealed class GroundPatches : IDisposable
         buffer = array.AddBuffer(perInstance: true, 3, 4);
     }
 
-    public void Clear() => patches.Clear();
+    public void Clear()
+    {
+        patches.Clear();
+        glimmering.Clear();
+    }
 
     public void AddShadow(Vector3 position, float radius, float darkness) =>
         patches.Add(new(position.Flat(), radius, Vector3.Zero, darkness));
 
     public void AddLight(Vector3 position, float radius, Vector3 light) => patches.Add(new(position.Flat(), radius, light, 0));
+
+    /// <summary>A light of which there may be a heap. Lights multiply, so one stands for all in its square of the ground.</summary>
+    public void AddGlimmer(Vector3 position, float radius, Vector3 light)
+    {
+        if (glimmering.Add(Vector2.Round(position.Flat() / (1.5f * radius)))) AddLight(position, radius, light);
+    }
 
     public void Draw(in View view)
     {

@@ -36,7 +36,7 @@ sealed partial class FigureRenderer
             Pose pose = engine.World.WorldPose(row.Entity);
             if (row.First.Hovers) pose = Hover(pose, engine.Clock.Now + row.Entity.Index);
             if (Add(row.First, pose.Matrix, view, engine.Clock.Now) && row.First.Hovers)
-                patches.AddLight(pose.Position, 1.5f, GemLight);
+                patches.AddGlimmer(pose.Position, 1.5f, GemLight);
         }
     }
 
