@@ -11,7 +11,7 @@ sealed class PointerRouter
 
     public void Route(InputState input)
     {
-        if (input.Wheel != 0) ScrollViewOf(Canvas.ControlAt(input.Pointer))?.Turn(input.Wheel);
+        if (input.Wheel != 0) ScrollView.Around(Canvas.ControlAt(input.Pointer)?.Owner)?.Turn(input.Wheel);
         if (input.PointerPressed)
         {
             lastPoint = input.PressPoint;
@@ -37,7 +37,7 @@ sealed class PointerRouter
 
     void Drag(Vector2 point)
     {
-        if (ScrollViewOf(held) is not { } view) return;
+        if (ScrollView.Around(held?.Owner) is not { } view) return;
         if (held != view)
         {
             if (Vector2.Distance(point, lastPoint) < DragThreshold * Canvas.Scale) return;
@@ -45,12 +45,5 @@ sealed class PointerRouter
         }
         view.Pull(point - lastPoint);
         lastPoint = point;
-    }
-
-    static ScrollView? ScrollViewOf(Control? control)
-    {
-        for (SceneObject? node = control?.Owner; node is not null; node = node.Parent)
-            if (node.Find<ScrollView>() is { } view) return view;
-        return null;
     }
 }

@@ -14,7 +14,20 @@ public sealed class ScrollView : Control
 
     Stack Items => Owner.Get<Stack>();
 
+    /// <summary>The scroll view that a widget is, or lies in.</summary>
+    public static ScrollView? Around(SceneObject? widget) =>
+        widget is null ? null : widget.Find<ScrollView>() ?? Around(widget.Parent);
+
     public void JumpTo(float offset) => Offset = goal = Math.Clamp(offset, 0, Range);
+
+    /// <summary>Stops gliding, and moves no further than it takes to show all of a widget.</summary>
+    public void Reveal(SceneObject widget)
+    {
+        (Placement view, Placement item) = (Layout.Of(Owner), Layout.Of(widget));
+        float fromMiddle = Vector2.Dot(item.Middle - view.Middle, Items.Axis) / Canvas.Scale;
+        float room = MathF.Max(0, Vector2.Dot(view.Size - item.Size, Items.Axis) / 2);
+        JumpTo(Offset + fromMiddle - Math.Clamp(fromMiddle, -room, room));
+    }
 
     protected internal override void OnUpdate()
     {

@@ -93,6 +93,17 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Turning_the_wheel_between_two_steps_does_not_carry_the_next_button_off_the_screen()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(1);
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        Tutorials.StartWeaponMenuTutorial();
+        game.StepUntil(() => Tutorials.BG.Active).ClickAt(game.MiddleOf(Tutorials.pointer)).Wheel(-8);
+
+        Assert.True(game.ClickAt(game.MiddleOf(Tutorials.pointer)).Shows("WeaponFeed"));
+    }
+
+    [Fact]
     public void The_health_popup_waits_for_the_first_levels_steps_and_comes_only_once()
     {
         using var game = InFirstLevel().Await("MoveHint").Hurt(1);

@@ -20,15 +20,18 @@ sealed record Holdings(int heap_mb, int resident_mb, int entities, int objects, 
             engine.Scene.Root.Tree().Count(), Live(gl.IsTexture), Live(gl.IsBuffer), CountChildren());
     }
 
-    /// <summary>The names of the figures that have grown since an earlier count at the same point of the game.</summary>
-    public IEnumerable<string> GrownSince(Holdings earlier)
+    /// <summary>
+    /// The figures that have leaked since an earlier count at the same point of the game. Pools and caches go on meeting a
+    /// new voice or a viewer's face now and then, but a leak leaves something behind at every visit.
+    /// </summary>
+    public IEnumerable<string> LeakedSince(Holdings earlier, int visitsAgo)
     {
         if (heap_mb > earlier.heap_mb * MemorySlack) yield return nameof(heap_mb);
         if (resident_mb > earlier.resident_mb * MemorySlack) yield return nameof(resident_mb);
         if (entities > earlier.entities) yield return nameof(entities);
-        if (objects > earlier.objects) yield return nameof(objects);
-        if (textures > earlier.textures) yield return nameof(textures);
-        if (buffers > earlier.buffers) yield return nameof(buffers);
+        if (objects >= earlier.objects + visitsAgo) yield return nameof(objects);
+        if (textures >= earlier.textures + visitsAgo) yield return nameof(textures);
+        if (buffers >= earlier.buffers + visitsAgo) yield return nameof(buffers);
         if (children > earlier.children) yield return nameof(children);
     }
 

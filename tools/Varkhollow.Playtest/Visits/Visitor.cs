@@ -15,11 +15,12 @@ sealed class Visitor
         (this.game, fighter) = (game, new Fighter(game));
         game.Stepped += () =>
         {
-            // A video is decoded in real time, and waiting for it to be skippable would take most of the run.
             if (Clock.Frame % FramesPerPicture != 0) return;
             window.Poll(game.Engine);
             window.Draw(game.Engine);
             window.Present();
+
+            // A video is decoded in real time, and waiting for it to be skippable would take most of the run.
             VideoManager.Instance.OnSkip();
         };
     }

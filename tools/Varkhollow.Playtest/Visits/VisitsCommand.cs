@@ -5,6 +5,9 @@ namespace Varkhollow.Playtest;
 
 static class VisitsCommand
 {
+    /// <summary>Enough for three counts, a lap of the levels apart.</summary>
+    const int FewestVisits = 25;
+
     static readonly GameState[] Endings = [GameState.Win, GameState.Pause, GameState.Lose];
 
     public static Command Create()
@@ -13,6 +16,10 @@ static class VisitsCommand
         Option<int> quality = QualityOption.Create();
 
         var command = new Command("visits", "Enters and leaves the levels in the window, and looks for leaks.") { times, quality };
+        times.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < FewestVisits) given.AddError($"A leak takes {FewestVisits} visits to show.");
+        });
         command.SetAction(parsed => Run(parsed.GetValue(times), parsed.GetValue(quality)));
         return command;
     }
@@ -40,8 +47,9 @@ static class VisitsCommand
         }
 
         // The first half fills the caches and the pools.
-        string[] grown = [.. laps[^1].GrownSince(laps[laps.Count / 2])];
-        Summary.Print(new { visits = times, holdings = laps[^1], grown });
-        return grown.Length == 0 ? 0 : 1;
+        int lapsAgo = (laps.Count - 1) / 2;
+        string[] leaks = [.. laps[^1].LeakedSince(laps[^(lapsAgo + 1)], lapsAgo * levels)];
+        Summary.Print(new { visits = times, holdings = laps[^1], leaks });
+        return leaks.Length == 0 ? 0 : 1;
     }
 }

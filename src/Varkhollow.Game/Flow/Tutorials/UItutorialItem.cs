@@ -17,6 +17,10 @@ public sealed class UItutorialItem : Component
 
     protected override void OnLateUpdate()
     {
-        if (target.Exists()) Layout.Cover(Owner, Layout.Of(target));
+        if (!target.Exists()) return;
+
+        // A list that was set gliding between two steps would carry off the only button that can be clicked.
+        ScrollView.Around(target)?.Reveal(target);
+        Layout.Cover(Owner, Layout.Of(target));
     }
 }
