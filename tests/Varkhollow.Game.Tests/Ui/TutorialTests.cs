@@ -104,6 +104,19 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_level_started_just_before_a_menu_step_is_not_blocked_by_it()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(1);
+        DatabaseManager.Instance.skill.AddAllLevelDone();
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        Tutorials.StartWeaponMenuTutorial();
+
+        game.Click("GoLive").Step(seconds: 1);
+
+        Assert.Equal((GameState.InGame, false), (game.State, Tutorials.BG.Active));
+    }
+
+    [Fact]
     public void The_health_popup_waits_for_the_first_levels_steps_and_comes_only_once()
     {
         using var game = InFirstLevel().Await("MoveHint").Hurt(1);

@@ -67,12 +67,14 @@ public sealed class Monkey
     HeadlessGame Start()
     {
         var game = new HeadlessGame(setup with { Seed = (ulong)dice.Whole(1, int.MaxValue) });
+        var contradictions = new Contradictions();
         ledger.Open(game);
         GameManager.Instance.OnStatGameEvent += () => levelsStarted++;
         game.Stepped += () =>
         {
             if (++frames % FramesBetweenPositionChecks == 0) CheckPositions();
             ledger.Check(game);
+            contradictions.Check();
         };
         return game.Step();
     }

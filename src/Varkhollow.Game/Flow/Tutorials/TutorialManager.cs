@@ -48,6 +48,9 @@ public sealed class TutorialManager : Component
 
     public void OnStartGame()
     {
+        // A click between two of their steps can start a level, which their next step would then block.
+        StopMenuTutorials();
+
         int playerXP = DatabaseManager.Instance.skill.CalculateXP();
         Log.Info($"playerXP {playerXP}");
         if (playerXP < BeginnerExperience) FirstLevelTutorials.StartShow();
@@ -58,8 +61,7 @@ public sealed class TutorialManager : Component
     public void Stop()
     {
         StopLevelTutorials();
-        MenusTutorials.Stop();
-        SelectMissionMenuTutorials.Stop();
+        StopMenuTutorials();
     }
 
     public void StartWeaponMenuTutorial()
@@ -92,6 +94,12 @@ public sealed class TutorialManager : Component
 
     protected override void OnUpdate() =>
         shade.Alpha = Maths.MoveTowards(shade.Alpha, BG.Active ? 1 : 0, ShadeSpeed * FrameClock.Step);
+
+    void StopMenuTutorials()
+    {
+        MenusTutorials.Stop();
+        SelectMissionMenuTutorials.Stop();
+    }
 
     void StopLevelTutorials()
     {
