@@ -8,7 +8,8 @@ public class ProgramTests
     public void A_first_start_draws_keeps_a_second_game_off_its_folder_and_saves_when_it_is_told_to_end()
     {
         using var screen = new VirtualScreen(WindowSize.Smallest);
-        Eventually.Holds(() => Enumerable.Range(1, 9).Select(i => screen.ColorAt(new Vector2(32, 18) * i)).Distinct().Count() > 4);
+        Eventually.Holds(() =>
+            Enumerable.Range(1, 9).Select(i => screen.ColorAt(new Vector2(32, 18) * i)).Distinct().Count() > 4);
 
         using var second = new GameProcess(screen.Display, ["--data-dir", screen.DataFolder]);
         AssertRefused(second, "already running");

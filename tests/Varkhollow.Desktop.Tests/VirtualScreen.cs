@@ -25,7 +25,8 @@ sealed class VirtualScreen : IDisposable
     {
         Assert.False(Game.HasExited, "The game has stopped.");
         string[] arguments = ["mousemove", $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1", "sleep", "0.1"];
-        using Process xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Display } })!;
+        using Process xdotool =
+            Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Display } })!;
         xdotool.WaitForExit();
     }
 

@@ -23,8 +23,8 @@ static class SensiblePlayer
         if (IsPlaying) return game.Shows("Hud") && !game.Shows("MenuRoot") && !game.Shows("ResultPage");
 
         DatabaseManager.Characters heroes = DatabaseManager.Instance.characters;
-        _ = WaysOut.Any(game.TryClick) ||
-            (heroes.IsPurchased(heroes.selectedIndex) ? game.TryClick("GoLive") || game.TryClick("HomeTab") : PickFirstHero(game));
+        bool ownsHero = heroes.IsPurchased(heroes.selectedIndex);
+        _ = WaysOut.Any(game.TryClick) || (ownsHero ? game.TryClick("GoLive") || game.TryClick("HomeTab") : PickFirstHero(game));
         return false;
     });
 

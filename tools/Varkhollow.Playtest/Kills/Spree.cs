@@ -2,7 +2,7 @@ using Varkhollow.Desktop;
 
 namespace Varkhollow.Playtest;
 
-/// <summary>A game on a real data folder that buys all it can, one thing a frame, and saves without a pause until it is killed.</summary>
+/// <summary>A game on a real data folder that buys one thing a frame, and saves without a pause until it is killed.</summary>
 static class Spree
 {
     public const string CommandName = "spree";
@@ -30,7 +30,8 @@ static class Spree
         }
     }
 
-    public static HeadlessGame Start(Machine machine) => HeadlessGame.InMenu(machine.Equip(new EngineSetup { WorkerThreads = 0 }));
+    public static HeadlessGame Start(Machine machine) =>
+        HeadlessGame.InMenu(machine.Equip(new EngineSetup { WorkerThreads = 0 }));
 
     static void SaveAFrame(HeadlessGame game)
     {
@@ -43,7 +44,8 @@ static class Spree
     static void BuySomething()
     {
         int weapon = Database.weapon.weapons.FindIndex(one => !one.isPurche);
-        int hero = Enumerable.Range(0, Database.characters.charactersCount).FirstOrDefault(i => !Database.characters.IsPurchased(i), -1);
+        int hero = Enumerable.Range(0, Database.characters.charactersCount)
+            .FirstOrDefault(i => !Database.characters.IsPurchased(i), -1);
         if (weapon >= 0) Database.weapon.PurcheGun(weapon);
         else if (hero >= 0)
         {

@@ -1,6 +1,6 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>Keeps the player's books beside the game: only a win, a pack or a purchase may move a balance, and by its amount.</summary>
+/// <summary>Keeps the player's books: only a win, a pack or a purchase may move a balance, and by its amount.</summary>
 sealed class Ledger
 {
     readonly Dictionary<DatabaseManager.Shop.AdShopItem, int> adsWatched = [];

@@ -1,6 +1,6 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>One seed's worth of abuse: a save, the games started on it one after another, and the checks on every frame.</summary>
+/// <summary>One seed's worth of abuse: a save, the games started on it in turn, and the checks on their frames.</summary>
 public sealed class Monkey
 {
     const int FramesPerMinute = 3600, FramesBetweenPositionChecks = 10;
@@ -60,7 +60,8 @@ public sealed class Monkey
     void PlayPartOfTheGame()
     {
         using HeadlessGame game = HeadlessGame.InMenu(setup);
-        game.WithLevelsDone(dice.Whole(1, DatabaseManager.Instance.level.allLevels().Count)).WithCoins(dice.Pick([0, 200, 1500, 9000]));
+        int levels = DatabaseManager.Instance.level.allLevels().Count;
+        game.WithLevelsDone(dice.Whole(1, levels)).WithCoins(dice.Pick([0, 200, 1500, 9000]));
         game.Engine.Quit();
     }
 

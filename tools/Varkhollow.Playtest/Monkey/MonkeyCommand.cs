@@ -7,7 +7,7 @@ static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed does the same things.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "A seed always does the same.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds in a row to run.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 10 };
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Varkhollow.Playtest;
 
-/// <summary>What the running game holds, counted where it cannot be hidden: by the driver, the collector and the system.</summary>
+/// <summary>What the running game holds, as counted by the driver, the collector and the system.</summary>
 sealed record Holdings(int heap_mb, int resident_mb, int entities, int objects, int textures, int buffers, int children)
 {
     /// <summary>The driver's names count up from 1, and no run gets near this.</summary>
@@ -16,8 +16,8 @@ sealed record Holdings(int heap_mb, int resident_mb, int entities, int objects, 
         using GL gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return new Holdings(
-            (int)(GC.GetTotalMemory(forceFullCollection: true) >> 20), (int)(Environment.WorkingSet >> 20), engine.World.EntityCount,
-            engine.Scene.Root.Tree().Count(), Live(gl.IsTexture), Live(gl.IsBuffer), CountChildren());
+            (int)(GC.GetTotalMemory(forceFullCollection: true) >> 20), (int)(Environment.WorkingSet >> 20),
+            engine.World.EntityCount, engine.Scene.Root.Tree().Count(), Live(gl.IsTexture), Live(gl.IsBuffer), CountChildren());
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ static class VisitsCommand
         var times = new Option<int>("--times") { Description = "How many levels to enter.", DefaultValueFactory = _ => 100 };
         Option<int> quality = QualityOption.Create();
 
-        var command = new Command("visits", "Enters and leaves the levels in the window, and looks for leaks.") { times, quality };
+        var command = new Command("visits", "Enters and leaves levels in the window, looking for leaks.") { times, quality };
         times.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<int>() < FewestVisits) given.AddError($"A leak takes {FewestVisits} visits to show.");
