@@ -15,7 +15,8 @@ sealed class Contradictions
         ("The level plays on behind a video", () => IsRunning && VideoManager.Instance.NowVideoIsRun),
         ("The level plays on behind an ad", () => IsRunning && Stage.All<AdCard>().Any(card => card.Owner.IsShown)),
         ("The level is played without its HUD", () => IsRunning && Pages.HUDRoot.Get<OpacityGroup>().Alpha == 0),
-        ("Time stands still outside a pause", () => Clock.Scale == 0 && State != GameState.Pause),
+        ("Time stands still outside a pause", () => Clock.Scale == 0 && State != GameState.Pause &&
+            !PopupController.Instance.show),
         ("A level lingers in the menu", () => State == GameState.InMenu && GameManager.Instance.LevelIsload()),
         ("A level's page lies over the menu", () => State == GameState.InMenu &&
             (Pages.UIMenuPause.Root.Active || Pages.InGameUpgradePower.Root.Active || Pages.endGameMenu.Root.Active)),
