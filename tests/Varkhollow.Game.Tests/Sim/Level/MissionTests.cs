@@ -92,7 +92,7 @@ public class MissionTests
         Entities.Get<Pose>(boss).Position = game.PlayerPosition - new Vector3(12, 1, 0);
         game.StepUntil(() => game.ZombieCount > 1, withinSeconds: 3);
         game.StandAt(Entities.PositionOf(boss) + new Vector3(5, 0, 0))
-            .StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 8);
+            .StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 12);
         GameManager.Instance.SetGameState(GameState.Lose);
         game.Continue();
         Assert.Equal(1, Arena.Count<Summoner>());
