@@ -10,14 +10,17 @@ sealed record Launch(string? DataFolder, WindowSize Size, bool Fullscreen, bool 
 /// <summary>The command line.</summary>
 sealed class LaunchOptions
 {
-    readonly Option<string> dataFolder = new("--data-dir") { Description = "Where progress and the log are kept.", HelpName = "DIR" };
-    readonly Option<Store?> store = new("--store") { Description = "The store to build for. CafeBazaar and Myket play in Farsi." };
+    readonly Option<string> dataFolder =
+        new("--data-dir") { Description = "Where progress and the log are kept.", HelpName = "DIR" };
+    readonly Option<Store?> store =
+        new("--store") { Description = "The store to build for. CafeBazaar and Myket play in Farsi." };
     readonly Option<WindowSize> size = WindowSize.Option();
     readonly Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen." };
     readonly Option<bool> developerKeys = new("--developer-keys") { Description = "Listen to the developer keys." };
     readonly Option<string> contentUrl = new("--content-url") { Description = "Where the starter content is.", HelpName = "URL" };
     readonly Option<string> mediaUrl = new("--media-url") { Description = "Where the videos are.", HelpName = "URL" };
-    readonly Option<string> configUrl = new("--config-url") { Description = "Where the remote configuration is.", HelpName = "URL" };
+    readonly Option<string> configUrl =
+        new("--config-url") { Description = "Where the remote configuration is.", HelpName = "URL" };
 
     public RootCommand Describe()
     {
@@ -28,14 +31,17 @@ sealed class LaunchOptions
         };
     }
 
-    public Launch Read(ParseResult parsed) =>
-        new(parsed.GetValue(dataFolder), parsed.GetValue(size), parsed.GetValue(fullscreen), parsed.GetValue(developerKeys), build =>
-        {
-            build.Store = parsed.GetValue(store) ?? build.Store;
-            build.ContentAddress = parsed.GetValue(contentUrl) ?? build.ContentAddress;
-            build.MediaAddress = parsed.GetValue(mediaUrl) ?? build.MediaAddress;
-            build.ConfigAddress = parsed.GetValue(configUrl) ?? build.ConfigAddress;
-        });
+    public Launch Read(ParseResult parsed) => new(
+        parsed.GetValue(dataFolder), parsed.GetValue(size), parsed.GetValue(fullscreen), parsed.GetValue(developerKeys),
+        build => Adjust(build, parsed));
+
+    void Adjust(BuildSettings build, ParseResult parsed)
+    {
+        build.Store = parsed.GetValue(store) ?? build.Store;
+        build.ContentAddress = parsed.GetValue(contentUrl) ?? build.ContentAddress;
+        build.MediaAddress = parsed.GetValue(mediaUrl) ?? build.MediaAddress;
+        build.ConfigAddress = parsed.GetValue(configUrl) ?? build.ConfigAddress;
+    }
 }
 
 /// <summary>A window's size, written as WxH.</summary>
@@ -57,7 +63,8 @@ public readonly record struct WindowSize(int Width, int Height)
     static WindowSize Parse(ArgumentResult given)
     {
         const int Largest = 16384;
-        if (given.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) &&
+        if (given.Tokens[0].Value.Split('x') is [var w, var h] &&
+            int.TryParse(w, out int width) && int.TryParse(h, out int height) &&
             width >= Smallest.Width && height >= Smallest.Height && Math.Max(width, height) <= Largest)
             return new WindowSize(width, height);
 

@@ -30,7 +30,8 @@ IArtGroup[] groups =
 
 var names = new Argument<string[]>("groups") { Description = "What to make; everything when none is named." };
 names.AcceptOnlyFromAmong([.. groups.Select(group => group.Name)]);
-var output = new Option<string>("--out") { Description = "The content folder.", DefaultValueFactory = _ => ContentFolder.Locate() };
+var output =
+    new Option<string>("--out") { Description = "The content folder.", DefaultValueFactory = _ => ContentFolder.Locate() };
 
 var command = new RootCommand("Makes Varkhollow's models, pictures, sounds and videos.") { names, output };
 command.SetAction(parsed =>

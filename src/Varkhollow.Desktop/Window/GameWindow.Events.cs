@@ -1,4 +1,5 @@
 using SDL;
+using static SDL.SDL_EventType;
 using static SDL.SDL3;
 
 namespace Varkhollow.Desktop;
@@ -19,7 +20,7 @@ public sealed unsafe partial class GameWindow
 
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
-            if (happening.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) return false;
+            if (happening.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED) return false;
             else Report(happening, engine);
 
         engine.Screen.Size = Vector2.Max(PixelSize, Vector2.One);
@@ -31,22 +32,22 @@ public sealed unsafe partial class GameWindow
         InputState input = engine.Input;
         switch (happening.Type)
         {
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyMap.Of(happening.key.scancode) is { } key:
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.Of(happening.key.scancode) is { } key:
                 input.ReportKey(key, happening.key.down);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+            case SDL_EVENT_MOUSE_MOTION:
                 input.ReportMove(InPixels(happening.motion.x, happening.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
                 input.ReportButton(InPixels(happening.button.x, happening.button.y), happening.button.down);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+            case SDL_EVENT_MOUSE_WHEEL:
                 input.ReportWheel(happening.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EVENT_WINDOW_MINIMIZED:
                 engine.Suspend(IsMinimised = true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when IsMinimised:
                 engine.Suspend(IsMinimised = false);
                 break;
         }

@@ -29,9 +29,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow("Varkhollow"u8, size.Width, size.Height, Flags | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0));
+        SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        window = SDL_CreateWindow("Varkhollow"u8, size.Width, size.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new StartException("Varkhollow needs OpenGL 3.3, which this graphics driver does not offer.");
 
@@ -79,7 +79,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         (int width, int height) = ((int)engine.Screen.Size.X, (int)engine.Screen.Size.Y);
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+            gl.ReadPixels(
+                0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
         Present();
 
         using FileStream file = File.Create(path);
@@ -96,7 +97,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Wayland and ALSA fill the terminal with complaints when they are merely tried. The environment still overrides this.</summary>
+    /// <summary>
+    /// Wayland and ALSA fill the terminal with complaints when they are merely tried. The environment still overrides this.
+    /// </summary>
     static void SkipAbsentBackends()
     {
         if (!OperatingSystem.IsLinux()) return;
@@ -107,7 +110,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     void ShowIcon(Sprite icon)
     {
         using SKBitmap pixels = TextureCache.Decode(icon, SKAlphaType.Unpremul);
-        SDL_Surface* surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_Surface* surface =
+            SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -3,7 +3,9 @@ using static SDL.SDL_Scancode;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>Keys by where they are and not by what they print, so that W A S D also work on a Farsi or a French keyboard.</summary>
+/// <summary>
+/// Keys by where they are and not by what they print, so that W A S D also work on a Farsi or a French keyboard.
+/// </summary>
 static class KeyMap
 {
     public static Key? Of(SDL_Scancode code) => code switch
@@ -21,7 +23,8 @@ static class KeyMap
         SDL_SCANCODE_KP_PLUS => Key.KeypadPlus,
         SDL_SCANCODE_0 => Key.Digit0,
         SDL_SCANCODE_1 => Key.Digit1,
-        >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z when Enum.TryParse([(char)('A' + (code - SDL_SCANCODE_A))], out Key letter) => letter,
+        >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z when Enum.TryParse([(char)('A' + (code - SDL_SCANCODE_A))], out Key letter) =>
+            letter,
         _ => null,
     };
 }

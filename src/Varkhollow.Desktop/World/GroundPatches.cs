@@ -29,7 +29,9 @@ sealed class GroundPatches : IDisposable
 
     public void AddLight(Vector3 position, float radius, Vector3 light) => patches.Add(new(position.Flat(), radius, light, 0));
 
-    /// <summary>A light of which there may be a heap. Lights multiply, so one stands for all in its square of the ground.</summary>
+    /// <summary>
+    /// A light of which there may be a heap. Lights multiply, so one stands for all in its square of the ground.
+    /// </summary>
     public void AddGlimmer(Vector3 position, float radius, Vector3 light)
     {
         if (glimmering.Add(Vector2.Round(position.Flat() / (1.5f * radius)))) AddLight(position, radius, light);

@@ -18,5 +18,6 @@ public sealed class AnimationClip(string name, float duration, int frameCount, P
     }
 
     public static Pose Blend(in Pose from, in Pose to, float t) => new(
-        Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t), float.Lerp(from.Scale, to.Scale, t));
+        Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t),
+        float.Lerp(from.Scale, to.Scale, t));
 }

@@ -3,6 +3,8 @@ namespace Varkhollow.Platform;
 /// <summary>A picture, for the interface or as a texture. The rules only pass it around; whoever draws it decodes it.</summary>
 public sealed class Sprite(string name, Func<byte[]> readPng) : IFileAsset<Sprite>
 {
+    byte[]? kept;
+
     public string Name => name;
 
     /// <summary>A PNG file, or the first picture of a sheet.</summary>
@@ -10,16 +12,23 @@ public sealed class Sprite(string name, Func<byte[]> readPng) : IFileAsset<Sprit
         ? new Sprite(path, () => File.ReadAllBytes(file))
         : library.Find<SpriteSheet>(path)?.Sprites[0];
 
-    public byte[] ReadPng() => readPng();
+    public byte[] ReadPng() => kept ?? readPng();
 
     public override string ToString() => name;
+
+    internal Sprite KeepInMemory()
+    {
+        kept ??= readPng();
+        return this;
+    }
 }
 
-/// <summary>A folder of pictures, in name order.</summary>
+/// <summary>A folder of pictures, in name order. They are read at once, since any of them may be wanted in mid-play.</summary>
 public sealed class SpriteSheet(Sprite[] sprites) : IFileAsset<SpriteSheet>
 {
     public IReadOnlyList<Sprite> Sprites => sprites;
 
-    public static SpriteSheet? Open(ContentLibrary library, string path) =>
-        library.List(path, ".png") is { Length: > 0 } paths ? new SpriteSheet([.. paths.Select(library.Load<Sprite>)]) : null;
+    public static SpriteSheet? Open(ContentLibrary library, string path) => library.List(path, ".png") is { Length: > 0 } paths
+        ? new SpriteSheet([.. paths.Select(picture => library.Load<Sprite>(picture).KeepInMemory())])
+        : null;
 }

@@ -49,6 +49,12 @@ sealed partial class TextBlock
 
     IEnumerable<TextLine> Wrap(string paragraph, float width)
     {
+        if (shape(paragraph).Width <= width)
+        {
+            yield return shape(paragraph);
+            yield break;
+        }
+
         string line = "";
         foreach (string word in paragraph.Split(' '))
             if (line == "") line = word;

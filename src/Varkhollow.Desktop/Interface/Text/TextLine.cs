@@ -46,11 +46,12 @@ sealed class TextLine
     List<(Typeface?, string)> SplitByTypeface(string text)
     {
         List<(Typeface? Typeface, string Letters)> runs = [];
-        foreach (char letter in text)
+        for (int start = 0, end; start < text.Length; start = end)
         {
-            Typeface? previous = runs.Count > 0 ? runs[^1].Typeface : null, typeface = TypefaceOf(letter, previous);
-            if (typeface is not null && typeface == previous) runs[^1] = (typeface, runs[^1].Letters + letter);
-            else runs.Add((typeface, $"{letter}"));
+            Typeface? typeface = TypefaceOf(text[start], runs is [.., var last] ? last.Typeface : null);
+            end = start + 1;
+            while (typeface is not null && end < text.Length && TypefaceOf(text[end], typeface) == typeface) end++;
+            runs.Add((typeface, text[start..end]));
         }
         return runs;
     }
@@ -63,7 +64,9 @@ sealed class TextLine
         // A Farsi full stop must stand on the Farsi baseline.
         bool endsFarsi = char.IsPunctuation(letter) && previous != chain[0] && previous?.Has(letter) == true;
         if ((clings || endsFarsi) && previous is not null) return previous;
-        return Array.Find(chain, typeface => typeface.Has(letter)) ?? chain[0];
+        foreach (Typeface typeface in chain)
+            if (typeface.Has(letter)) return typeface;
+        return chain[0];
     }
 
     void AddLetters(Typeface typeface, string letters, bool fromRight)
