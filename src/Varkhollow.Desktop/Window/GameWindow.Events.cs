@@ -7,15 +7,14 @@ namespace Varkhollow.Desktop;
 // From the window's events to the game's input.
 public sealed unsafe partial class GameWindow
 {
-    bool hasIcon, keepsScreenAwake = true;
+    bool hasMetGame, keepsScreenAwake = true;
 
     public bool IsMinimised { get; private set; }
 
     /// <summary>Tells the game what has happened since the last call. False means that the window was closed.</summary>
     public bool Poll(Engine engine)
     {
-        if (!hasIcon) ShowIcon(engine.Assets.Load<Sprite>("Icons/Window"));
-        hasIcon = true;
+        if (!hasMetGame) Meet(engine.Assets);
         KeepScreenAwake(engine.Screen.StaysAwake);
 
         SDL_Event happening;
@@ -25,6 +24,13 @@ public sealed unsafe partial class GameWindow
 
         engine.Screen.Size = Vector2.Max(PixelSize, Vector2.One);
         return true;
+    }
+
+    void Meet(ContentLibrary assets)
+    {
+        hasMetGame = true;
+        ShowIcon(assets.Load<Sprite>("Icons/Window"));
+        ReadAhead.Start(assets);
     }
 
     void Report(in SDL_Event happening, Engine engine)

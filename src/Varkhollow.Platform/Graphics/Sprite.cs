@@ -16,19 +16,14 @@ public sealed class Sprite(string name, Func<byte[]> readPng) : IFileAsset<Sprit
 
     public override string ToString() => name;
 
-    internal Sprite KeepInMemory()
-    {
-        kept ??= readPng();
-        return this;
-    }
+    internal void KeepInMemory() => kept = readPng();
 }
 
-/// <summary>A folder of pictures, in name order. They are read at once, since any of them may be wanted in mid-play.</summary>
+/// <summary>A folder of pictures, in name order.</summary>
 public sealed class SpriteSheet(Sprite[] sprites) : IFileAsset<SpriteSheet>
 {
     public IReadOnlyList<Sprite> Sprites => sprites;
 
-    public static SpriteSheet? Open(ContentLibrary library, string path) => library.List(path, ".png") is { Length: > 0 } paths
-        ? new SpriteSheet([.. paths.Select(picture => library.Load<Sprite>(picture).KeepInMemory())])
-        : null;
+    public static SpriteSheet? Open(ContentLibrary library, string path) =>
+        library.List(path, ".png") is { Length: > 0 } paths ? new SpriteSheet([.. paths.Select(library.Load<Sprite>)]) : null;
 }

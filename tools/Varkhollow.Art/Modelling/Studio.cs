@@ -39,24 +39,6 @@ sealed record Studio(int Width, int Height)
         return film.Develop();
     }
 
-    /// <summary>Lays pictures of one size out in rows on a dusk background and saves them as a PNG.</summary>
-    public static void SaveSheet(string path, int columns, IEnumerable<SKBitmap> pictures)
-    {
-        SKBitmap[] all = [.. pictures];
-        int width = all[0].Width, height = all[0].Height, rows = (all.Length + columns - 1) / columns;
-        using var sheet = new SKBitmap(width * columns, height * rows);
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear(new SKColor(0xFF4A4560));
-        foreach (var (index, picture) in all.Index())
-        {
-            using SKImage image = SKImage.FromBitmap(picture);
-            canvas.DrawImage(image, index % columns * width, index / columns * height, SKSamplingOptions.Default);
-        }
-
-        using FileStream output = File.Create(path);
-        sheet.Encode(output, SKEncodedImageFormat.Png, 100);
-    }
-
     (Vector3 Centre, float Span) Fit(Triangle[] faces, Matrix4x4 view)
     {
         var corners = faces.SelectMany(face => new[] { face.A, face.B, face.C });
