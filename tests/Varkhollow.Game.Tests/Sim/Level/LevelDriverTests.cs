@@ -45,17 +45,20 @@ public class LevelDriverTests
     }
 
     [Theory]
-    [InlineData(2, KillRhythm.VerySlow, 2.2f)]
-    [InlineData(3, KillRhythm.Slow, 2.14f)]
-    [InlineData(6, KillRhythm.Normal, 1.96f)]
-    [InlineData(12, KillRhythm.Fast, 1.9f)]
-    [InlineData(20, KillRhythm.Start, 2)]
-    [InlineData(24, KillRhythm.Fasted, 1.8f)]
-    public void The_kills_of_a_tick_give_a_verdict_that_moves_the_spawn_interval(int kills, KillRhythm verdict, float interval)
+    [InlineData(2, 2, KillRhythm.VerySlow, 2.2f)]
+    [InlineData(2, 3, KillRhythm.Slow, 2.14f)]
+    [InlineData(2, 6, KillRhythm.Normal, 1.96f)]
+    [InlineData(2, 12, KillRhythm.Fast, 1.9f)]
+    [InlineData(2, 20, KillRhythm.Start, 2)]
+    [InlineData(2, 24, KillRhythm.Fasted, 1.8f)]
+    [InlineData(float.NaN, 20, KillRhythm.Start, 3)]
+    [InlineData(float.NaN, 24, KillRhythm.Fasted, 3)]
+    public void The_kills_of_a_tick_give_a_verdict_that_moves_the_spawn_interval(
+        float rate, int kills, KillRhythm verdict, float interval)
     {
         using var game = HeadlessGame.InLevel(1);
         Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(12, 3, 1), new(12, 3, 1)]);
-        Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = 2;
+        Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = rate;
         Entities.OfLevel<KillSystemComponent>() =
             new() { KillTik = kills, MaxScorePerTik = 0.2f, TikTime = 5, TikTimerKillRate = 5 };
 

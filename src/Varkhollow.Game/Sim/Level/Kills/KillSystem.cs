@@ -74,7 +74,10 @@ public sealed class KillSystem : IEntitySystem
 
         ref float interval = ref world.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate;
         interval = (interval == 0 ? longest : interval) + Slackening(rhythm.killRhythm) * rhythm.MaxScorePerTik;
-        interval = MathF.Max(MathF.Min(interval, longest), shortest);
+
+        // Written as tests that fail on a rate that is not a number, which MathF.Min and MathF.Max would pass on.
+        if (!(interval <= longest)) interval = longest;
+        if (!(interval >= shortest)) interval = shortest;
 
         bool isGather = world.OfLevel<LevelControllerComponent>().levelMissiom == LevelMissiom.Gather;
         if (isGather && world.OfLevel<BombTargetGatherComponent>().Acive) interval = shortest;
