@@ -31,6 +31,9 @@ public sealed partial class HUD_Manager : UIMonoBehavior
 
     public static HUD_Manager instance => Singletons.Get<HUD_Manager>();
 
+    /// <summary>The HUD, or null in a game that has none, for the rules that can do without it.</summary>
+    public static HUD_Manager? Existing => Singletons.Find<HUD_Manager>();
+
     public Joystick GetJoystic => joystick;
 
     static bool IsDeveloper => GameManager.Instance.tests.ActiveTest;

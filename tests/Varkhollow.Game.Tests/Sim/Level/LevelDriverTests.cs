@@ -81,6 +81,29 @@ public class LevelDriverTests
     }
 
     [Fact]
+    public void The_level_counts_down_and_counts_its_zombies_in_a_game_without_a_hud()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        game.SpawnZombie(distance: 12);
+        game.Step().Level.GameTimer = 10;
+        LevelControllerSystem driver = game.Engine.Systems.OfType<LevelControllerSystem>().Single();
+        HUD_Manager hud = HUD_Manager.instance;
+
+        Singletons.Register<HUD_Manager>(null!);
+        try
+        {
+            for (int frame = 0; frame < 30; frame++) driver.Update(game.Engine.World, FrameClock.Step);
+        }
+        finally
+        {
+            Singletons.Register(hud);
+        }
+
+        Assert.Equal(9.5f, game.Level.GameTimer, tolerance: 1e-3f);
+        Assert.Equal(1, game.Level.countActiveEnemieInScene);
+    }
+
+    [Fact]
     public void The_second_gun_and_the_drone_pass_over_a_zombie_that_stands_beside_the_first()
     {
         using var game = HeadlessGame.InLevel(1);

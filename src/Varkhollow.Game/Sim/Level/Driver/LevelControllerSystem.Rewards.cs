@@ -61,8 +61,9 @@ public sealed partial class LevelControllerSystem
 
     void ShowScore()
     {
-        HUD_Manager.instance.sliderReward.SetSliderMaxValue(Level.targetScore);
-        HUD_Manager.instance.sliderReward.SetSliderValue(
-            currentScore, currentScore == 0 ? 0 : 100f * currentScore / Level.targetScore);
+        if (HUD_Manager.Existing is not { } hud) return;
+
+        hud.sliderReward.SetSliderMaxValue(Level.targetScore);
+        hud.sliderReward.SetSliderValue(currentScore, currentScore == 0 ? 0 : 100f * currentScore / Level.targetScore);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
 
         if (lastMinuteTime == 0) lastMinuteTime = level.MaxTime / Minute - 1;
         if (level.GameTimer is > CountDownFrom - 1 and <= CountDownFrom || Input.DeveloperKeys.IsHeld(Key.C))
-            HUD_Manager.instance.RunCountDown();
+            HUD_Manager.Existing?.RunCountDown();
 
         level.GameTimer -= deltaTime;
         if (level.GameTimer <= 0)
@@ -78,9 +78,11 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
             GameManager.Instance.SetGameState(taskIsDone || !needsTask ? GameState.Win : GameState.Lose);
         }
 
-        HUD_Manager.instance.ShowTimer(level.GameTimer);
-        HUD_Manager.instance.showEnergy(level.GameTimer, level.MaxTime);
-        HUD_Manager.instance.ShowMissionStatus(level.GameTimer);
+        if (HUD_Manager.Existing is not { } hud) return;
+
+        hud.ShowTimer(level.GameTimer);
+        hud.showEnergy(level.GameTimer, level.MaxTime);
+        hud.ShowMissionStatus(level.GameTimer);
     }
 
     /// <summary>Leaves the player a few seconds to watch the boss fall.</summary>
@@ -144,6 +146,6 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
     void CalcAllEnemies()
     {
         Level.countActiveEnemieInScene = LiveZombies.Count;
-        HUD_Manager.instance.ShowCountEnemies(Level.countActiveEnemieInScene);
+        HUD_Manager.Existing?.ShowCountEnemies(Level.countActiveEnemieInScene);
     }
 }
