@@ -129,6 +129,21 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData("EnergyHint")]
+    [InlineData("HealthHint")]
+    public void A_bar_that_asks_on_every_frame_is_explained_with_no_step_under_its_popup(string popup)
+    {
+        using var game = InFirstLevel().Await("SteerHint");
+        PupUpTutorialEvent popups = Tutorials.pupUpTutorialEvent;
+        game.Stepped += popup == "EnergyHint" ? popups.ShowEnergySliderTutorial : popups.ShowHealthSliderTutorial;
+
+        game.StepUntil(() => game.Shows(popup), withinSeconds: 40).Step(frames: 2);
+
+        string[] steps = ["Banner", "SteerHint", "MoveHint", "GemHint", "WeaponsHint", "Lifted/deron"];
+        Assert.Equal("", string.Join(", ", steps.Where(game.Shows)));
+    }
+
+    [Theory]
     [InlineData(2, PupUpTutorialEvent.ResueIconTutorialKey)]
     [InlineData(3, PupUpTutorialEvent.dropBombTutorialKey)]
     [InlineData(4, PupUpTutorialEvent.BossIconTutorialKey)]

@@ -87,7 +87,11 @@ public sealed partial class Tutorial
         {
             Item item = items[currentTutorialsDone];
             float deadline = Clock.Now + item.lifeTimeShow;
-            if (!item.IsOrphan) yield return Wait.Seconds(item.delayForShow);
+
+            // A later step without a delay takes over in the same frame. A popup that waits for the steps to stop speaking
+            // would find the gap, and the step would then show under it, since a wait of no time ends even while paused.
+            if (!item.IsOrphan && (item.delayForShow > 0 || currentTutorialsDone == 0))
+                yield return Wait.Seconds(item.delayForShow);
             if (item.IsOrphan) continue;
 
             item.Show();
