@@ -144,6 +144,33 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void No_banner_of_the_first_minute_covers_what_the_player_must_read_or_click(int width, int height)
+    {
+        using var game = HeadlessGame.InMenu();
+        game.Engine.Screen.Size = new Vector2(width, height);
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        game.StartLevel(1).Level.MaxEnemies = 0;
+
+        string[] hud = ["Streamer", "Mission", "Health", "PauseButton", "Ammunition/Tag", "Powers", "Grenade", "ChangeGun"];
+        string[] steps = ["SteerHint", "MoveHint", "GemHint", "WeaponsHint", "Lifted/deron"];
+        foreach (string step in steps)
+            AssertInView(game.Await(step).Step(seconds: 0.5f), step, [step, $"{step}/Icon", $"{step}/Keys", .. hud]);
+
+        game.StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish).OpenOffer();
+        string[] offer = ["Heading", "Card1", "Card2", "Card3", "Strip", "Select"];
+        for (int step = 0; step < 2; step++)
+        {
+            game.StepUntil(() => Tutorials.BG.Active, withinSeconds: 1).Step(seconds: 0.5f);
+            AssertInView(game, $"offer {step}", [.. offer.Select(part => "UpgradePage/" + part)]);
+            game.ClickAt(game.MiddleOf(Tutorials.Root.Children.Single()));
+        }
+    }
+
+    [Theory]
     [InlineData(2, PupUpTutorialEvent.ResueIconTutorialKey)]
     [InlineData(3, PupUpTutorialEvent.dropBombTutorialKey)]
     [InlineData(4, PupUpTutorialEvent.BossIconTutorialKey)]
@@ -158,6 +185,24 @@ public class TutorialTests
 
         Assert.Equal(GameState.Pause, game.State);
         Assert.Equal(GameState.InGame, game.Click("Ok").State);
+    }
+
+    static void AssertInView(HeadlessGame game, string step, string[] parts)
+    {
+        (Vector2 Least, Vector2 Most) banner = Bounds(game.Shown("Banner/Plate"));
+        IEnumerable<string> covered = parts.Where(game.Shows)
+            .Where(part => game.Shown(part).Find<Picture>() is not { Sprite: null, Video: null })
+            .Where(part => Bounds(game.Shown(part)) is var (least, most) &&
+                Vector2.LessThanAll(least, banner.Most) && Vector2.LessThanAll(banner.Least, most));
+        Assert.Equal($"{step}: ", $"{step}: {string.Join(", ", covered)}");
+    }
+
+    static (Vector2 Least, Vector2 Most) Bounds(SceneObject widget)
+    {
+        Placement place = Layout.Of(widget);
+        Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+        Vector2[] pixels = [.. corners.Select(corner => Vector2.Transform(corner * place.Size / 2, place.ToScreen))];
+        return (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     static HeadlessGame InFirstLevel()

@@ -4,7 +4,11 @@ namespace Varkhollow.Game;
 public sealed partial class Tutorial
 {
     const float AddedLifeTime = 15, DroneDelay = 5;
-    const float UpgradeTextY = -110, WeaponTextY = -219, DroneTextY = 150;
+    const float WeaponTextY = -219;
+
+    // The drone speaks where the first level's other steps do, above the label over the hero's head. The offer's steps speak
+    // over its heading, which the page hides for them: lower down they would cover the cards, their text or the button.
+    const float DroneTextY = 205, UpgradeTextY = 292;
 
     public List<Item> items = [];
     public bool isFinish = true;

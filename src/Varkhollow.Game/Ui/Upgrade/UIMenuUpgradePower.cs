@@ -10,6 +10,9 @@ public sealed class UIMenuUpgradePower : UIMonoBehavior
     public required Button btnSelected;
     public required Label txtDescription;
 
+    /// <summary>Gives way to the tutorial's banner, which says the same and more.</summary>
+    public required SceneObject heading;
+
     List<UIPowerUpItem> uIPowerUpItemList = [];
 
     public UIPowerUpItem? SelectedUIPowerUpItem { get; private set; }
@@ -59,7 +62,9 @@ public sealed class UIMenuUpgradePower : UIMonoBehavior
 
         UIPowerUpItem preselected = uIPowerUpItemList[Dice.Whole(0, offers.Count)];
         preselected.OnClick();
-        if (!Preferences.HasKey(UpgradeMenuTutorialKey) && GameManager.Instance.tests.CanShowTutorial) Teach(preselected);
+        bool teaches = !Preferences.HasKey(UpgradeMenuTutorialKey) && GameManager.Instance.tests.CanShowTutorial;
+        heading.Active = !teaches;
+        if (teaches) Teach(preselected);
     }
 
     void Teach(UIPowerUpItem card)
