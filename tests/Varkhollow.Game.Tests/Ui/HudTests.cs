@@ -64,6 +64,23 @@ public class HudTests
         Assert.True(game.Step(frames: 2).Shows("LastSeconds"));
     }
 
+    [Theory]
+    [InlineData(Store.GooglePlay, "Enemy Count 2")]
+    [InlineData(Store.Myket, "تعداد دشمن‌ها 2")]
+    public void Every_player_sees_how_many_zombies_are_about_in_their_language(Store store, string count)
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Store = store).StartLevel(1).SkipRun().GoLive();
+        GameManager.Instance.tests.ActiveTest = false;
+        game.HoldFire().SpawnZombie(distance: 12);
+        game.SpawnZombie(distance: 14);
+
+        game.Step(frames: 2);
+
+        Assert.Equal(count, game.TextOf("Enemies/Count"));
+        string[] beside = ["Streamer", "Mission", "PauseButton", "Chat", "Developer"];
+        Assert.DoesNotContain(beside, other => Pages.Overlap(game.Shown("Enemies"), game.Shown(other)));
+    }
+
     [Fact]
     public void Numbers_are_rounded_and_capped_for_reading()
     {

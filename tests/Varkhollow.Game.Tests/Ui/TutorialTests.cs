@@ -155,7 +155,8 @@ public class TutorialTests
         GameManager.Instance.tests.item.DontShowTutorial = false;
         game.StartLevel(1).Level.MaxEnemies = 0;
 
-        string[] hud = ["Streamer", "Mission", "Health", "PauseButton", "Ammunition/Tag", "Powers", "Grenade", "ChangeGun"];
+        string[] hud =
+            ["Streamer", "Mission", "Health", "PauseButton", "Enemies", "Ammunition/Tag", "Powers", "Grenade", "ChangeGun"];
         string[] steps = ["SteerHint", "MoveHint", "GemHint", "WeaponsHint", "Lifted/deron"];
         foreach (string step in steps)
             AssertInView(game.Await(step).Step(seconds: 0.5f), step, [step, $"{step}/Icon", $"{step}/Keys", .. hud]);
@@ -189,20 +190,11 @@ public class TutorialTests
 
     static void AssertInView(HeadlessGame game, string step, string[] parts)
     {
-        (Vector2 Least, Vector2 Most) banner = Bounds(game.Shown("Banner/Plate"));
+        SceneObject banner = game.Shown("Banner/Plate");
         IEnumerable<string> covered = parts.Where(game.Shows)
             .Where(part => game.Shown(part).Find<Picture>() is not { Sprite: null, Video: null })
-            .Where(part => Bounds(game.Shown(part)) is var (least, most) &&
-                Vector2.LessThanAll(least, banner.Most) && Vector2.LessThanAll(banner.Least, most));
+            .Where(part => Pages.Overlap(banner, game.Shown(part)));
         Assert.Equal($"{step}: ", $"{step}: {string.Join(", ", covered)}");
-    }
-
-    static (Vector2 Least, Vector2 Most) Bounds(SceneObject widget)
-    {
-        Placement place = Layout.Of(widget);
-        Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
-        Vector2[] pixels = [.. corners.Select(corner => Vector2.Transform(corner * place.Size / 2, place.ToScreen))];
-        return (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     static HeadlessGame InFirstLevel()

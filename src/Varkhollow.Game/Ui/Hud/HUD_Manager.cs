@@ -4,6 +4,7 @@ namespace Varkhollow.Game;
 public sealed partial class HUD_Manager : UIMonoBehavior
 {
     const float FadeInSpeed = 1.2f;
+    const string EnemyCount = "Enemy Count {0}";
 
     public required SliderReward sliderReward;
     public required Healths health;
@@ -27,7 +28,7 @@ public sealed partial class HUD_Manager : UIMonoBehavior
 
     readonly valueFormat valueFormat = new();
     string txtTimeOrginalValue = "";
-    Func<int, string>? clock;
+    Func<int, string>? clock, enemies;
 
     public static HUD_Manager instance => Singletons.Get<HUD_Manager>();
 
@@ -87,10 +88,8 @@ public sealed partial class HUD_Manager : UIMonoBehavior
 
     public void ShowBigGunAmmo(int bullets, int Magazine) => changeGunButtom.ShowBigGunAmmo(bullets, Magazine);
 
-    public void ShowCountEnemies(int value)
-    {
-        if (IsDeveloper) txtCountEnemies.Show(value, count => $"Enemy Count {count}");
-    }
+    public void ShowCountEnemies(int value) =>
+        txtCountEnemies.Show(value, enemies ??= Counting(UITextLanguage.Instance.GetTranslateString(EnemyCount)));
 
     public void ShowFPS(float fps)
     {
@@ -117,6 +116,8 @@ public sealed partial class HUD_Manager : UIMonoBehavior
     }
 
     string FormatTime(int seconds) => string.Format(txtTimeOrginalValue, valueFormat.StringFormatTime(seconds));
+
+    static Func<int, string> Counting(string format) => count => string.Format(format, count);
 
     IEnumerable<Wait> FadeIn()
     {

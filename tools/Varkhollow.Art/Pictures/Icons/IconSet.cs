@@ -23,7 +23,7 @@ static class IconSet
     [
         Treasure.Coin, Treasure.Gem, Treasure.Heart, Treasure.Experience, Treasure.CoinPile, Treasure.GemPile, Treasure.Chest,
         Treasure.Trophy, Gear.Bullet, Gear.Grenade, Gear.Drone, Gear.Artillery, Gear.AirForce, Gear.BrokenPhone,
-        Treasure.FollowerBadge, Treasure.WatcherBadge,
+        Treasure.FollowerBadge, Treasure.WatcherBadge, Emblems.ZombieFace,
     ];
 
     static readonly (string Power, Action<Pen> Drawing)[] Powers =
