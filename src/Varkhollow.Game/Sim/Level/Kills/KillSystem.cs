@@ -75,7 +75,7 @@ public sealed class KillSystem : IEntitySystem
         ref float interval = ref world.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate;
         interval = (interval == 0 ? longest : interval) + Slackening(rhythm.killRhythm) * rhythm.MaxScorePerTik;
 
-        // Written as tests that fail on a rate that is not a number, which MathF.Min and MathF.Max would pass on.
+        // A rate that is not a number fails both tests and ends at the longest; MathF.Min and MathF.Max would pass it on.
         if (!(interval <= longest)) interval = longest;
         if (!(interval >= shortest)) interval = shortest;
 
