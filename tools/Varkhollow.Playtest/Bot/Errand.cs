@@ -6,50 +6,49 @@ readonly record struct Errand(Vector2 Place, float Slack, float Urgency)
     public float Cost(Vector2 at) => Urgency * MathF.Max(0, Vector2.Distance(at, Place) - Slack);
 
     /// <summary>What a sensible player would go for next, judging by what the screen and its signs show.</summary>
-    public static Errand Next(Vector2 player) => Bomb() ?? Supplies(player) ?? Boss() ?? Hostage() ?? Gem(player) ?? Prey(player);
+    public static Errand Next(Sight sight) =>
+        Bomb(sight) ?? Supplies(sight) ?? Boss(sight) ?? Hostage(sight) ?? Gem(sight) ?? Prey(sight);
 
-    static Errand? Bomb()
+    /// <summary>A bomb's sign shows until it is armed, and then the remote's shows.</summary>
+    static Errand? Bomb(Sight sight)
     {
-        if (Stage.All<BombRemoteController>() is [var remote, ..]) return new(remote.Owner.Position.Flat(), 0, 2.2f);
-        if (Stage.All<DropBombController>() is [{ isActive: false } bomb, ..]) return new(bomb.Owner.Position.Flat(), 3.5f, 2);
-        return null;
+        if (sight.Sign(PlayerWorldItemType.Remote) is { } remote) return new(remote, 0, 2.2f);
+        return sight.Sign(PlayerWorldItemType.Bomb) is { } bomb ? new(bomb, 3.5f, 2) : null;
     }
 
-    static Errand? Supplies(Vector2 player)
+    static Errand? Supplies(Sight sight)
     {
-        if (Stage.All<AmmoBoxController>() is not [var box, ..]) return null;
+        if (sight.Sign(PlayerWorldItemType.DropBox) is not { } place) return null;
 
-        Vector2 place = box.Owner.Position.Flat();
-        bool isHurt = PlayerManager.instance.health.health <= 60;
-        bool isFree = Entities.OfLevel<LevelControllerComponent>().levelMissiom != LevelMissiom.Resue;
-        bool isShort = Entities.Gun(GunCategory.BigGun).MaxMagazineCount <= 1;
-        return isHurt || (isShort && isFree) || Vector2.Distance(place, player) < 10 ? new(place, 0, isHurt ? 2 : 1.3f) : null;
+        bool isHurt = sight.Health <= 60;
+        bool isFree = sight.Sign(PlayerWorldItemType.ResueItem) is null;
+        bool isShort = sight.BigMagazines <= 1;
+        return isHurt || (isShort && isFree) || Vector2.Distance(place, sight.Hero) < 10 ? new(place, 0, isHurt ? 2 : 1.3f) : null;
     }
 
-    static Errand? Boss() =>
-        Entities.Single<Summoner>() is { IsNull: false } boss ? new(Entities.PositionOf(boss).Flat(), 5.5f, 1.6f) : null;
+    static Errand? Boss(Sight sight) => sight.Sign(PlayerWorldItemType.boss) is { } boss ? new(boss, 5.5f, 1.6f) : null;
 
-    static Errand? Hostage()
+    static Errand? Hostage(Sight sight)
     {
-        LevelControllerComponent level = Entities.OfLevel<LevelControllerComponent>();
-        if (level.levelMissiom != LevelMissiom.Resue) return null;
+        if (sight.Sign(PlayerWorldItemType.ResueItem) is not { } hostage) return null;
 
-        Vector2 hostage = level.CurrentTargetPosition.Flat();
-        if (Nearest<AIComponent>(hostage, within: 7) is { } attacker) return new(attacker, 4, 2);
-        return Nearest<gemRewardComponent>(hostage, within: 11) is { } gem ? new(gem, 2, 1) : new(hostage, 3, 1.2f);
+        if (Nearest(sight.Zombies.Select(zombie => zombie.Position), hostage, within: 7) is { } attacker)
+            return new(attacker, 4, 2);
+        return Nearest(sight.Gems, hostage, within: 11) is { } gem ? new(gem, 2, 1) : new(hostage, 3, 1.2f);
     }
 
-    static Errand? Gem(Vector2 player) => Nearest<gemRewardComponent>(player, within: 16) is { } gem ? new(gem, 2, 1) : null;
+    static Errand? Gem(Sight sight) => Nearest(sight.Gems, sight.Hero, within: 16) is { } gem ? new(gem, 2, 1) : null;
 
-    static Errand Prey(Vector2 player) =>
-        Nearest<AIComponent>(player, within: 30) is { } zombie ? new(zombie, 6.5f, 0.6f) : new(default, 8, 0.6f);
+    static Errand Prey(Sight sight) =>
+        Nearest(sight.Zombies.Select(zombie => zombie.Position), sight.Hero, within: 30) is { } zombie
+            ? new(zombie, 6.5f, 0.6f)
+            : new(default, 8, 0.6f);
 
-    static Vector2? Nearest<T>(Vector2 to, float within)
+    static Vector2? Nearest(IEnumerable<Vector2> places, Vector2 to, float within)
     {
         Vector2? nearest = null;
-        foreach (var row in Entities.Query<Pose>().With<T>())
-            if (Vector2.Distance(row.First.Position.Flat(), to) is var distance && distance < within)
-                (nearest, within) = (row.First.Position.Flat(), distance);
+        foreach (Vector2 place in places)
+            if (Vector2.Distance(place, to) is var distance && distance < within) (nearest, within) = (place, distance);
         return nearest;
     }
 }

@@ -1,11 +1,12 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>The bot's hands during a level: four keys for its feet and the mouse for the HUD.</summary>
+/// <summary>The bot's hands during a level: four keys for its feet and the mouse for the HUD. They go by its eyes alone.</summary>
 sealed class Fighter(HeadlessGame game)
 {
     const int CrowdWorthAPower = 8;
     const float SecondsBetweenClicks = 1.5f;
 
+    readonly Eyes eyes = new();
     readonly Footwork footwork = new();
     float nextClick;
 
@@ -14,27 +15,31 @@ sealed class Fighter(HeadlessGame game)
 
     public void Act()
     {
-        if (PlayerManager.instance.moveType == MoveType.ThirdPerson) return;
+        Sight sight = eyes.Look();
+        if (sight.IsRunning) return;
 
-        Vector2 player = game.PlayerPosition.Flat(), step = footwork.Choose(player, Errand.Next(player));
-        if (!StandsStill) Walk(step);
-        if (Clock.Now >= nextClick) UseHud();
+        Vector2 step = footwork.Choose(sight, Errand.Next(sight));
+        if (!StandsStill) Walk(step, sight.Yaw);
+        if (Clock.Now >= nextClick) UseHud(sight);
     }
 
-    public void Rest() => Walk(Vector2.Zero);
-
-    void Walk(Vector2 step)
+    public void Rest()
     {
-        Vector2 stick = Turn.Yaw(-CameraController.instance.GetYAngele).Rotate(new Vector3(step.X, 0, step.Y)).Flat();
+        Walk(Vector2.Zero, yaw: 0);
+        eyes.Forget();
+    }
+
+    void Walk(Vector2 step, float yaw)
+    {
+        Vector2 stick = Turn.Yaw(-yaw).Rotate(new Vector3(step.X, 0, step.Y)).Flat();
         game.Hold(Key.D, stick.X > 0.4f).Hold(Key.A, stick.X < -0.4f).Hold(Key.W, stick.Y > 0.4f).Hold(Key.S, stick.Y < -0.4f);
     }
 
-    void UseHud()
+    /// <summary>The change-gun button shows a label while the hand gun is held, and can be pressed while the big gun has rounds.</summary>
+    void UseHud(Sight sight)
     {
         nextClick = Clock.Now + SecondsBetweenClicks;
-        bool hasBigRounds = Entities.Gun(GunCategory.BigGun).MaxMagazineCount > 0;
-        bool holdsBigGun = PlayerManager.instance.gunCategory == GunCategory.BigGun;
-        if (hasBigRounds && !holdsBigGun && game.TryClick("ChangeGun")) return;
+        if (sight.HoldsHandGun && game.TryClick("ChangeGun")) return;
         if (footwork.Pressure >= CrowdWorthAPower)
             _ = game.TryClick("Powers/deron") || game.TryClick("Powers/Artillery") || game.TryClick("Powers/AirForce") ||
                 footwork.Pressure >= 2 * CrowdWorthAPower && game.TryClick("Grenade");
