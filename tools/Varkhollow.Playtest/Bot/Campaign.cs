@@ -53,7 +53,10 @@ public sealed class Campaign(HeadlessGame game, bool idle = false)
         return false;
     }
 
-    /// <summary>The first level starts by itself after the intro, and the second from inside a tutorial.</summary>
+    /// <summary>
+    /// The first level starts by itself after the intro, and the second from inside a tutorial. A level is live once the
+    /// hero has been set up in it; until then he still has the health that the last level left him.
+    /// </summary>
     void GoLive(int level) => Until(() =>
     {
         bool isLoaded = GameManager.Instance.LevelIsload();
@@ -62,7 +65,7 @@ public sealed class Campaign(HeadlessGame game, bool idle = false)
             Shopper.Visit(game);
             game.Click("MissionsTab").ScrollTo(game.Shown("Levels").Children[level - 1]).TryClick("Live");
         }
-        return game.State == GameState.InGame && isLoaded;
+        return game.State == GameState.InGame && isLoaded && !GameManager.Instance.waitForLoadGame;
     });
 
     Attempt Fight(int level)
