@@ -120,8 +120,8 @@ public sealed class WeaponController : Component
 
         ref PlayerShootingPowerComponent damage = ref Entities.OfPlayer<PlayerShootingPowerComponent>();
         (damage.basePower, damage.power) = (Power, Power * damage.powerMultiplay);
-        Entities.OfPlayer<PlayerShootingCollision>().baseDestroyByCollide = DestroyByCollide;
-        Entities.OfPlayer<PlayerShootingReloading>().BaseReloadTime = ReloadSpeed;
+        Entities.OfPlayer<PlayerShootingCollision>().Hold(DestroyByCollide);
+        Entities.OfPlayer<PlayerShootingReloading>().Hold(ReloadSpeed);
         Gun.BaseMagazineSize = MagazineSize;
     }
 }

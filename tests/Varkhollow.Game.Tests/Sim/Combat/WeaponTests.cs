@@ -37,6 +37,47 @@ public class WeaponTests
         Assert.Equal(0, Entities.Gun(GunCategory.BigGun).BulletsLeft);
     }
 
+    [Theory]
+    [InlineData("M16")]
+    [InlineData("MG")]
+    [InlineData("RocketLuncher")]
+    public void A_big_gun_pierces_and_reloads_as_sold_with_the_level_upgrades_on_top_of_either_gun(string bigGun)
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.Weapon shop = DatabaseManager.Instance.weapon;
+        shop.SelectWeapon(shop.weapons.FindIndex(weapon => weapon.ResourcesName == bigGun));
+        game.StartLevel(1).SkipRun().Upgrade(PowerType.ShootingCollision);
+        WeaponController pistol = Authored("Pistol"), big = Authored(bigGun);
+
+        Assert.Equal(AsSold(pistol, reloadUpgrades: 0), InHand());
+        SwapGuns(game);
+        Assert.Equal(AsSold(big, reloadUpgrades: 0), InHand());
+        game.Upgrade(PowerType.reloadingTime);
+        SwapGuns(game);
+        Assert.Equal(AsSold(pistol, reloadUpgrades: 1), InHand());
+        SwapGuns(game);
+        Assert.Equal(AsSold(big, reloadUpgrades: 1), InHand());
+
+        static (GunType, int, float) InHand() => (Entities.OfPlayer<PlayerShootingComponent>().GunType,
+            Entities.OfPlayer<PlayerShootingCollision>().destroyByCollide, Entities.OfPlayer<PlayerShootingReloading>().reloadSpeed);
+
+        static (GunType, int, float) AsSold(WeaponController gun, int reloadUpgrades) => (gun.gunType,
+            gun.DestroyByCollide + Entities.OfPlayer<PlayerShootingCollision>().multiplay,
+            gun.ReloadSpeed - reloadUpgrades * Entities.OfPlayer<PlayerShootingReloading>().multiplay);
+    }
+
+    [Fact]
+    public void One_shot_of_the_M16_hurts_both_of_two_zombies_in_a_line()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/M16"));
+        Entity near = game.SpawnDummy(distance: 3), far = game.SpawnDummy(distance: 5.5f);
+
+        game.StepUntil(() => game.ShotsFired == 1, withinSeconds: 3).Step(seconds: 0.3f);
+
+        Assert.True(Arena.DamageTo(near) > 0 && Arena.DamageTo(far) > 0, $"{Arena.DamageTo(near)} {Arena.DamageTo(far)}");
+    }
+
     [Fact]
     public void A_grenade_lands_as_its_fuse_ends_and_hurts_what_it_was_thrown_at()
     {
@@ -65,9 +106,14 @@ public class WeaponTests
 
         // The player's own gun is kept busy reloading, which is also what the damage wave waits for.
         Entities.Gun(GunCategory.HandGun).currentBulletShoot = int.MaxValue;
-        Entities.OfPlayer<PlayerShootingReloading>().reloadSpeed = 100;
+        PlayerManager.instance.GetPlayerController!.MainWeapon!.ReloadSpeed = 100;
         game.Step(seconds: 0.1f).Use(power).Step(seconds: 9);
 
         Assert.Contains(dummies, dummy => Arena.DamageTo(dummy) > 0);
     }
+
+    static WeaponController Authored(string name) => Assets.Load<Template<WeaponController>>("Weapons/" + name).Authored;
+
+    static void SwapGuns(HeadlessGame game) =>
+        game.Use(HUDInputType.ChangeGun).StepUntil(() => !Entities.OfPlayer<PlayerComponent>().inChangeWeapon, withinSeconds: 2);
 }

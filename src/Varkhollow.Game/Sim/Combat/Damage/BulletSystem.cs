@@ -32,6 +32,9 @@ public sealed class BulletSystem : IEntitySystem
     /// </summary>
     static bool SpendHitFrame(World world, ref BulletComponents carrier, Vector3 position, ReadOnlySpan<Hit> hits)
     {
+        // A shot is still passing through the zombie that it has just hurt, which spends none of its piercing.
+        if (carrier.Speed > 0 && IsOnly(carrier.lastAIHit, hits)) return false;
+
         int damage = (int)carrier.power / Math.Max(1, carrier.currentHit);
         foreach ((Entity zombie, _) in hits)
         {
@@ -42,6 +45,13 @@ public sealed class BulletSystem : IEntitySystem
             carrier.lastAIHit = zombie;
         }
         return ++carrier.currentHit >= carrier.destoryByCollide;
+    }
+
+    static bool IsOnly(Entity zombie, ReadOnlySpan<Hit> hits)
+    {
+        foreach (Hit hit in hits)
+            if (hit.Entity != zombie) return false;
+        return true;
     }
 
     static void Hurt(World world, Entity zombie, int damage, in BulletComponents carrier, Vector3 position)

@@ -45,6 +45,9 @@ public struct PlayerShootingCollision : IUpgrade
     public int Maxlevel { get; init; }
 
     public int multiplay, destroyByCollide, baseDestroyByCollide;
+
+    /// <summary>Takes up the piercing of the weapon in hand, with this level's upgrades on top.</summary>
+    public void Hold(int weaponPiercing) => destroyByCollide = (baseDestroyByCollide = weaponPiercing) + level * multiplay;
 }
 
 public struct PlayerShootingReloading : IUpgrade
@@ -53,6 +56,9 @@ public struct PlayerShootingReloading : IUpgrade
     public int Maxlevel { get; init; }
 
     public float BaseReloadTime, reloadSpeed, multiplay;
+
+    /// <summary>Takes up the reload time of the weapon in hand, less what this level's upgrades take off.</summary>
+    public void Hold(float weaponReloadTime) => reloadSpeed = (BaseReloadTime = weaponReloadTime) - level * multiplay;
 }
 
 public struct PlayerShootingMagazineSize : IUpgrade
