@@ -10,6 +10,11 @@ public sealed partial class HeadlessGame
     public ref Vector3 PlayerPosition => ref Engine.World.OfPlayer<Pose>().Position;
     public int ZombieCount => Engine.World.Query<AIComponent>().Count;
 
+    /// <summary>Whether a level is being played: it is made, and the hero has been set up in it.</summary>
+    public bool IsLive =>
+        State == GameState.InGame && Engine.Singletons.Get<GameManager>() is { waitForLoadGame: false } manager &&
+        manager.LevelIsload();
+
     /// <summary>
     /// A game in an empty level, counted from 1, just after its opening run. Full score bars open no offer unless asked to.
     /// </summary>

@@ -59,13 +59,13 @@ public sealed class Campaign(HeadlessGame game, bool idle = false)
     /// </summary>
     void GoLive(int level) => Until(() =>
     {
-        bool isLoaded = GameManager.Instance.LevelIsload();
-        if (game.State == GameState.InMenu && !isLoaded && !TutorialManager.Instance.NowIsShoing() && game.TryClick("WeaponsTab"))
+        if (game.State == GameState.InMenu && !GameManager.Instance.LevelIsload() && !TutorialManager.Instance.NowIsShoing() &&
+            game.TryClick("WeaponsTab"))
         {
             Shopper.Visit(game);
             game.Click("MissionsTab").ScrollTo(game.Shown("Levels").Children[level - 1]).TryClick("Live");
         }
-        return game.State == GameState.InGame && isLoaded && !GameManager.Instance.waitForLoadGame;
+        return game.IsLive;
     });
 
     Attempt Fight(int level)
