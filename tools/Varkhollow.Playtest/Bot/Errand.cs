@@ -23,7 +23,8 @@ readonly record struct Errand(Vector2 Place, float Slack, float Urgency)
         bool isHurt = sight.Health <= 60;
         bool isFree = sight.Sign(PlayerWorldItemType.ResueItem) is null;
         bool isShort = sight.BigMagazines <= 1;
-        return isHurt || (isShort && isFree) || Vector2.Distance(place, sight.Hero) < 10 ? new(place, 0, isHurt ? 2 : 1.3f) : null;
+        bool isNear = Vector2.Distance(place, sight.Hero) < 10;
+        return isHurt || (isShort && isFree) || isNear ? new(place, 0, isHurt ? 2 : 1.3f) : null;
     }
 
     static Errand? Boss(Sight sight) => sight.Sign(PlayerWorldItemType.boss) is { } boss ? new(boss, 5.5f, 1.6f) : null;

@@ -6,8 +6,8 @@ namespace Varkhollow.Playtest;
 /// </summary>
 public sealed class Eyes
 {
-    /// <summary>A zombie not yet seen to move is taken to walk like most of the crowd.</summary>
-    const float GuessedZombieSpeed = 2.2f;
+    /// <summary>A zombie not yet seen to move is taken to walk like most of the crowd, or to run if it is alight.</summary>
+    const float GuessedZombieSpeed = 2.2f, GuessedBurningSpeed = 4.6f;
 
     /// <summary>What a player expects of the hero before he has gone anywhere in a level.</summary>
     const float GuessedHeroSpeed = 9;
@@ -78,12 +78,12 @@ public sealed class Eyes
 
             CrowdFigure look = Look(row.Entity);
             Vector2 place = pose.Position.Flat();
-            float speed = GuessedZombieSpeed;
+            float speed = look.Burn > 0 ? GuessedBurningSpeed : GuessedZombieSpeed;
             if (lastZombies.TryGetValue(row.Entity, out SeenZombie before))
                 speed = interval > 0
                     ? float.Lerp(before.Speed, Vector2.Distance(before.Position, place) / interval, Freshness)
                     : before.Speed;
-            zombies[row.Entity] = new SeenZombie(place, speed, look.Frost > 0, look.Burn > 0);
+            zombies[row.Entity] = new SeenZombie(place, speed, IsFrozen: look.Frost > 0);
         }
         return [.. zombies.Values];
     }
@@ -137,7 +137,9 @@ public sealed class Eyes
         return way == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(way);
     }
 
-    /// <summary>The label on the change-gun button counts the big gun's magazines, and the one over the hero while he holds it.</summary>
+    /// <summary>
+    /// The label on the change-gun button counts the big gun's magazines, and so does the one over the hero while he holds it.
+    /// </summary>
     static int? BigMagazines(HUD_Manager hud)
     {
         string label = hud.changeGunButtom.hudButton.txtValue.Text;

@@ -1,6 +1,6 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>The bot's hands during a level: four keys for its feet and the mouse for the HUD. They go by its eyes alone.</summary>
+/// <summary>The bot's hands during a level: four keys for its feet and the mouse for the HUD, guided by its eyes alone.</summary>
 sealed class Fighter(HeadlessGame game)
 {
     const int CrowdWorthAPower = 8;
@@ -35,7 +35,7 @@ sealed class Fighter(HeadlessGame game)
         game.Hold(Key.D, stick.X > 0.4f).Hold(Key.A, stick.X < -0.4f).Hold(Key.W, stick.Y > 0.4f).Hold(Key.S, stick.Y < -0.4f);
     }
 
-    /// <summary>The change-gun button shows a label while the hand gun is held, and can be pressed while the big gun has rounds.</summary>
+    /// <summary>The change-gun button can be pressed while the big gun has rounds.</summary>
     void UseHud(Sight sight)
     {
         nextClick = Clock.Now + SecondsBetweenClicks;

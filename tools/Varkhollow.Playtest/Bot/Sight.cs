@@ -1,7 +1,7 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>A zombie on screen, with the speed that its last steps showed, and whether it shows frost or flames.</summary>
-public readonly record struct SeenZombie(Vector2 Position, float Speed, bool IsFrozen, bool IsBurning);
+/// <summary>A zombie on screen, with the speed that its last steps showed, and whether it shows frost.</summary>
+public readonly record struct SeenZombie(Vector2 Position, float Speed, bool IsFrozen);
 
 /// <summary>Fire, acid or a scream on the ground, as wide as it is drawn.</summary>
 public readonly record struct SeenHazard(Vector2 Position, float Radius);
