@@ -67,6 +67,39 @@ static class Arena
             return game;
         }
 
+        /// <summary>Sets the time between spawns, and keeps the kill rhythm from moving it.</summary>
+        public HeadlessGame SpawnEvery(float seconds)
+        {
+            Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = seconds;
+            Entities.OfLevel<KillSystemComponent>().TikTime = float.MaxValue;
+            return game;
+        }
+
+        /// <summary>
+        /// Lets the spawner make zombies one after another, each of them taken away as soon as it is seen, and tells where
+        /// each stood in its first frame and the tier of its template.
+        /// </summary>
+        public List<(Vector3 Place, AITire Tier)> Spawns(int count)
+        {
+            Dictionary<CrowdRenderer, AITire> tiers = [];
+            foreach (var element in Entities.OfRepository<AILowQulityRepositoryEntityBufferElement>())
+                tiers[Entities.Get<CrowdFigure>(element.prefab).Kind] = element.Tire;
+
+            List<(Vector3, AITire)> spawns = [];
+            List<Entity> seen = [];
+            while (spawns.Count < count)
+            {
+                seen.Clear();
+                foreach (var zombie in game.Step().Engine.World.Query<AIFlagComponent, CrowdFigure, Pose>())
+                {
+                    spawns.Add((zombie.Third.Position, tiers[zombie.Second.Kind]));
+                    seen.Add(zombie.Entity);
+                }
+                seen.ForEach(Entities.Destroy);
+            }
+            return spawns;
+        }
+
         public HeadlessGame StandAt(Vector3 place)
         {
             game.PlayerPosition = place.AtHeight(1);

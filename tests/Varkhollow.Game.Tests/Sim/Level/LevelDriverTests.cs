@@ -33,15 +33,60 @@ public class LevelDriverTests
     [Fact]
     public void Zombies_spawn_out_of_reach_inside_the_map_and_stop_at_the_cap()
     {
-        using var game = HeadlessGame.InLevel(1).HoldFire();
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(seconds: 0.01f);
         game.Level.MaxEnemies = 5;
-        HashSet<Entity> seen = [];
+        // In the open, so that no wall nudges a zombie that is put down beside it.
+        foreach (Wall wall in Stage.All<Wall>()) wall.Owner.Destroy();
+        (Vector2 player, Vector2 map) = (game.PlayerPosition.Flat(), game.Level.MapSize);
 
-        for (int frame = 0; frame < 7 * 60; frame++)
-            foreach (var zombie in game.Step().Engine.World.Query<Pose, AIFlagComponent>())
-                if (seen.Add(zombie.Entity)) Assert.True(Vector3.Distance(zombie.First.Position, game.PlayerPosition) > 17);
+        foreach ((Vector3 place, _) in game.Step().Spawns(count: 1000))
+        {
+            // Where it was put down, less the one frame that it has walked toward the player.
+            float distance = Vector2.Distance(place.Flat(), player) + FrameClock.Step;
+            Assert.True(distance > 20 - 1e-3f, $"A zombie came {distance} from the player");
+            Assert.True(MathF.Abs(place.X) <= map.X && MathF.Abs(place.Z) <= map.Y, $"A zombie came at {place}");
+        }
 
-        Assert.Equal(5, seen.Count);
+        game.SpawnEvery(seconds: 0.5f).Step(seconds: 5);
+        Assert.Equal(5, game.ZombieCount);
+    }
+
+    // Intervals shorter than a frame, so that a zombie comes every frame. A won level is worth 500 experience, and the tiers
+    // open at 0, 400, 1000, 2100 and 3200. How often each tier comes follows from its chance (1, 0.5, 0.3, 0.12 and 0.1)
+    // and its number of templates (4, 3, 3, 3 and 2), worked out by hand.
+    [Theory]
+    //          longest  shortest interval won  Tire1   Tire2   Tire3  Tire4   Tire5
+    [InlineData(0.015f, 0.005f, 0.015f, 7, 1, 0, 0, 0, 0)] // the longest interval: the first tier alone
+    [InlineData(0.01f, 0.002f, 0.016f, 7, 1, 0, 0, 0, 0)] // longer still
+    [InlineData(0.015f, 0.005f, 0.013125f, 7, 0.746f, 0.254f, 0, 0, 0)] // 0.1875 of the way to the shortest
+    [InlineData(0.015f, 0.005f, 0.011875f, 7, 0.647f, 0.223f, 0.13f, 0, 0)] // 0.3125
+    [InlineData(0.015f, 0.005f, 0.010625f, 7, 0.615f, 0.212f, 0.124f, 0.048f, 0)] // 0.4375
+    [InlineData(0.015f, 0.005f, 0.009375f, 7, 0.598f, 0.207f, 0.121f, 0.047f, 0.026f)] // 0.5625: already every tier
+    [InlineData(0.015f, 0.005f, 0.001f, 7, 0.598f, 0.207f, 0.121f, 0.047f, 0.026f)] // shorter than the shortest
+    [InlineData(0.01f, 0.01f, 0.001f, 7, 1, 0, 0, 0, 0)] // a wave whose interval never moves
+    [InlineData(0.015f, 0.005f, 0.001f, 0, 1, 0, 0, 0, 0)] // a beginner
+    [InlineData(0.015f, 0.005f, 0.001f, 1, 0.746f, 0.254f, 0, 0, 0)]
+    [InlineData(0.015f, 0.005f, 0.001f, 2, 0.647f, 0.223f, 0.13f, 0, 0)] // 1000: just enough for the third tier
+    [InlineData(0.015f, 0.005f, 0.001f, 4, 0.647f, 0.223f, 0.13f, 0, 0)] // 2000: not yet the fourth
+    [InlineData(0.015f, 0.005f, 0.001f, 5, 0.615f, 0.212f, 0.124f, 0.048f, 0)]
+    [InlineData(0.015f, 0.005f, 0.001f, 6, 0.615f, 0.212f, 0.124f, 0.048f, 0)] // 3000: not yet the fifth
+    public void The_pace_of_the_kills_and_the_players_experience_decide_which_zombies_come(
+        float longest, float shortest, float interval, int levelsWon, float tire1, float tire2, float tire3, float tire4, float tire5)
+    {
+        float[] shares = [tire1, tire2, tire3, tire4, tire5];
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(interval);
+        game.Level.MaxEnemies = 5;
+        // The spawner reads the wave's intervals as the last frame left them.
+        Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(1, longest, shortest), new(1, longest, shortest)]);
+        Entities.OfLevel<KillExpectedComponent>() = new(1, longest, shortest);
+        for (int i = 0; i < levelsWon; i++) DatabaseManager.Instance.skill.AddAllLevelDone();
+
+        List<(Vector3, AITire Tier)> spawns = game.Step().Spawns(count: 1500);
+
+        float[] seen = [.. Enum.GetValues<AITire>().Select(tier => spawns.Count(spawn => spawn.Tier == tier) / 1500f)];
+        Assert.True(
+            shares.Zip(seen).All(pair => pair.First == 0 ? pair.Second == 0 : MathF.Abs(pair.First - pair.Second) < 0.05f),
+            $"The tiers came [{string.Join(", ", seen)}] of the time");
     }
 
     [Theory]
