@@ -34,6 +34,45 @@ public class MissionTests
         Assert.False(GameManager.Instance.CanShowContinueByAd);
     }
 
+    // A continue clears 1.8 times the targeting range round the player (18 here) in a survival, round the hostage too in a
+    // rescue, and the whole street in a gather and a hunt, where only the summoner stays. A boss stays everywhere.
+    [Theory]
+    [InlineData(Survival, "player", 16, "Normal", false)]
+    [InlineData(Survival, "player", 20, "Normal", true)]
+    [InlineData(Survival, "player", 16, "Boss", true)]
+    [InlineData(Rescue, "player", 16, "Normal", false)]
+    [InlineData(Rescue, "player", 20, "Normal", true)]
+    [InlineData(Rescue, "hostage", 16, "Normal", false)]
+    [InlineData(Rescue, "hostage", 20, "Normal", true)]
+    [InlineData(Rescue, "hostage", 16, "Boss", true)]
+    [InlineData(Gather, "player", 24, "Normal", false)]
+    [InlineData(Gather, "player", 16, "Boss", true)]
+    [InlineData(Hunt, "player", 24, "Normal", false)]
+    [InlineData(Hunt, "player", 12, "Disabler", true)]
+    [InlineData(Hunt, "player", 30, "Disabler", true)]
+    [InlineData(Hunt, "player", 16, "Boss", true)]
+    public void A_continue_spares_the_zombies_that_its_mission_leaves_and_takes_every_gem(
+        int level, string near, float distance, string kind, bool stays)
+    {
+        using var game = HeadlessGame.InLevel(level).HoldFire();
+        game.Level.maxDistanceDestroyAI = 1000; // no straggler is recycled on the way
+        game.Kill(game.SpawnZombie(distance: 7));
+        // Behind the player, or beyond the hostage, who waits further down the street.
+        Vector3 place = near == "hostage"
+            ? Entities.PositionOf(game.Level.DefualtTarget) + Vector3.UnitX * distance
+            : game.PlayerPosition.AtHeight(0) - Vector3.UnitX * distance;
+        Entity zombie = game.SpawnZombie(place, kind == "Boss" ? "Normal" : kind);
+        game.Step();
+        if (kind == "Boss") Entities.Get<AIComponent>(zombie).Type = AIType.Boss;
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 10;
+        Assert.Equal((true, 1), (game.Step().Engine.World.Exists(zombie), Arena.Count<gemRewardComponent>()));
+
+        GameManager.Instance.SetGameState(GameState.Lose);
+        game.Continue();
+
+        Assert.Equal((stays, 0), (Entities.Exists(zombie), Arena.Count<gemRewardComponent>()));
+    }
+
     [Fact]
     public void A_continue_after_a_time_out_gives_the_time_again_and_a_fifth_more()
     {
