@@ -14,7 +14,7 @@ public interface IRangeJob
 public sealed class WorkerPool(int threadCount) : IDisposable
 {
     // Below this many items, waking the threads costs more than it saves.
-    const int WorthSharing = 4096;
+    public const int WorthSharing = 4096;
     const int BatchSize = 256;
 
     readonly SemaphoreSlim wake = new(0);

@@ -189,15 +189,31 @@ public class LevelDriverTests
     {
         Assert.Equal(Play(threads: 0), Play(threads: 3));
 
-        static Vector3[] Play(int threads)
+        static List<(Vector3, AiState, float, float)> Play(int threads)
         {
             using var game = HeadlessGame.InLevel(1, setup: new EngineSetup { WorkerThreads = threads });
-            for (int i = 0; i < 4500; i++) game.SpawnZombie(new Vector3(Dice.Between(-25, 25), 0, Dice.Between(-20, 20)));
-            game.Step(frames: 40);
+            // They stop to call within 30 and to attack within 20, and stand while each call or attack cools down.
+            Buffer<BehaviorStepBufferElement> steps = new([new(AiState.Call, 30, 1), new(AiState.Attack, 20, 0.5f)]);
+            Vector3 player = game.PlayerPosition.AtHeight(0);
+            List<Entity> horde = [];
+            for (int i = 0; i < 6000; i++)
+                horde.Add(game.SpawnZombie(player + Turn.Yaw(Dice.Between(0, 360)).Forward() * Dice.Between(8, 40)));
+            game.Step();
+            foreach (Entity zombie in horde) Entities.Get<Buffer<BehaviorStepBufferElement>>(zombie) = steps;
 
-            List<Vector3> positions = [];
-            foreach (var zombie in Entities.Query<Pose, AIComponent>()) positions.Add(zombie.First.Position);
-            return [.. positions];
+            for (int frame = 0; frame < 150; frame++)
+            {
+                int largest = 0;
+                foreach (Table zombies in game.Step().Engine.World.Query<AIComponent, Pose>().Tables)
+                    largest = Math.Max(largest, zombies.Count);
+                Assert.True(largest >= WorkerPool.WorthSharing, $"On frame {frame} the horde was too small to share");
+            }
+
+            Assert.True(LiveManager.instance.currentAllKill > 0, "The player shot nobody");
+            List<(Vector3, AiState, float, float)> outcome = [];
+            foreach (var zombie in Entities.Query<Pose, AIComponent>())
+                outcome.Add((zombie.First.Position, zombie.Second.State, zombie.Second.CallTimer, zombie.Second.AttackTimer));
+            return outcome;
         }
     }
 }
