@@ -22,9 +22,13 @@ sealed class TextureCache(GL gl) : IDisposable
         }
     }
 
+    /// <exception cref="ContentException">The picture is not whole, or is too large to be drawn.</exception>
     public static SKBitmap Decode(Sprite sprite, SKAlphaType alpha)
     {
-        using var codec = SKCodec.Create(new SKMemoryStream(sprite.ReadPng()));
+        byte[] png = sprite.ReadPng();
+        if (PngFile.FindFault(png) is { } fault) throw new ContentException(sprite.Name + ".png", 0, "this picture " + fault);
+
+        using var codec = SKCodec.Create(new SKMemoryStream(png));
         SKImageInfo? wanted = codec is null ? null : new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha);
         return (wanted is { } info ? SKBitmap.Decode(codec, info) : null)
             ?? throw new ContentException(sprite.Name + ".png", 0, "this is not a readable picture");

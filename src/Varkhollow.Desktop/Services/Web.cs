@@ -23,7 +23,7 @@ public sealed class Web(string folder) : IWeb, IDisposable
                 target.Flush(flushToDisk: true);
             }
             using (TextureBundle? bundle = TextureBundle.Open(draft))
-                if (bundle?.IsWhole() != true) throw new IOException("it is not a zip of textures");
+                if ((bundle is null ? "it is not a zip of textures" : bundle.FindFault()) is { } fault) throw new IOException(fault);
             File.Move(draft, file, overwrite: true);
             return "";
         }

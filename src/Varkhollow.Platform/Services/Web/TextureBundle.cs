@@ -12,9 +12,6 @@ public sealed class TextureBundle : IDisposable
 
     TextureBundle(ZipArchive archive) => this.archive = archive;
 
-    static ReadOnlySpan<byte> PngStart => [0x89, (byte)'P', (byte)'N', (byte)'G'];
-    static ReadOnlySpan<byte> PngEnd => [(byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82];
-
     /// <summary>Null when the file is missing, is not a zip, or holds nothing.</summary>
     public static TextureBundle? Open(string file)
     {
@@ -30,36 +27,50 @@ public sealed class TextureBundle : IDisposable
         return null;
     }
 
-    /// <summary>Null when there is no texture of that name, or it is not a whole PNG.</summary>
+    /// <summary>Null when there is no texture of that name, or it cannot be drawn.</summary>
     public Sprite? Find(string name)
     {
         if (!textures.TryGetValue(name, out Sprite? texture))
-            textures[name] = texture = ReadPng(name + ".png") is { } png ? new Sprite(name, () => png) : null;
+            textures[name] = texture = ReadPng(name + ".png", out _) is { } png ? new Sprite(name, () => png) : null;
         return texture;
     }
 
-    /// <summary>Whether it holds textures, and every one of them can be read.</summary>
-    public bool IsWhole()
+    /// <summary>What keeps it from being used, as a phrase, or null when it holds textures and all of them can be drawn.</summary>
+    public string? FindFault()
     {
         string[] names = [.. archive.Entries.Select(entry => entry.FullName).Where(name => Path.GetExtension(name) == ".png")];
-        return names.Length > 0 && names.All(name => ReadPng(name) is not null);
+        if (names.Length == 0) return "it holds no textures";
+
+        foreach (string name in names)
+            if (ReadPng(name, out string? fault) is null) return $"{name} in it {fault}";
+        return null;
     }
 
     public void Dispose() => archive.Dispose();
 
-    byte[]? ReadPng(string entryName)
+    byte[]? ReadPng(string entryName, out string? fault)
     {
-        if (archive.GetEntry(entryName) is not { Length: > 0 and <= LargestTexture } entry) return null;
+        (byte[]? png, fault) = archive.GetEntry(entryName) switch
+        {
+            null => (null, "is missing"),
+            { Length: > LargestTexture } => (null, $"is larger than {LargestTexture >> 20} MB"),
+            var entry => Unpack(entry),
+        };
+        return png;
+    }
+
+    static (byte[]?, string?) Unpack(ZipArchiveEntry entry)
+    {
         try
         {
             using Stream stream = entry.Open();
-            byte[] bytes = new byte[entry.Length];
-            stream.ReadExactly(bytes);
-            return bytes.AsSpan().StartsWith(PngStart) && bytes.AsSpan().EndsWith(PngEnd) ? bytes : null;
+            byte[] png = new byte[entry.Length];
+            stream.ReadExactly(png);
+            return PngFile.FindFault(png) is { } fault ? (null, fault) : (png, null);
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {
-            return null;
+            return (null, "does not unpack");
         }
     }
 }
