@@ -24,30 +24,37 @@ static class GameSession
 
     static void Play(Launch launch, Machine machine)
     {
-        using var window = new GameWindow(launch.Size, launch.Fullscreen);
-        using var speaker = Speaker.Open();
-        var setup = new EngineSetup { Mixer = speaker?.Mixer, Seed = (ulong)Random.Shared.NextInt64() };
-        using Engine engine = GameLaunch.Start(machine.Equip(setup, window.GraphicsName), launch.Adjust);
-        engine.Input.DeveloperKeysAttached = launch.DeveloperKeys;
-
-        // Signals reach .NET and not SDL, and they come on another thread.
-        var loop = new FrameLoop(window, engine);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-
+        var teardown = new Teardown(machine.Log);
+        Exception? cause = null;
         try
         {
+            GameWindow window = teardown.Add(new GameWindow(launch.Size, launch.Fullscreen));
+            Speaker? speaker = teardown.Add(Speaker.Open());
+            var setup = new EngineSetup { Mixer = speaker?.Mixer, Seed = (ulong)Random.Shared.NextInt64() };
+            Engine engine = teardown.Add(GameLaunch.Start(machine.Equip(setup, window.GraphicsName), launch.Adjust));
+            engine.Input.DeveloperKeysAttached = launch.DeveloperKeys;
+
+            // Signals reach .NET and not SDL, and they come on another thread.
+            var loop = new FrameLoop(window, engine);
+            teardown.Add(PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop));
+            teardown.Add(PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop));
+            teardown.Add(engine.Quit);
             loop.Run();
+
+            void Stop(PosixSignalContext signal)
+            {
+                signal.Cancel = true;
+                loop.Stop();
+            }
+        }
+        catch (Exception fault)
+        {
+            cause = fault;
+            throw;
         }
         finally
         {
-            engine.Quit();
-        }
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            loop.Stop();
+            teardown.Run(cause);
         }
     }
 }

@@ -44,17 +44,27 @@ public class ProgramTests
     [InlineData("Managers/DatabaseManager.yaml", "NoSuchComponent: {}")]
     public void A_broken_content_file_is_named_with_its_line(string file, string addedLine)
     {
-        // The program finds its content beside itself.
         using var copy = new ScratchFolder();
-        Mirror(AppContext.BaseDirectory, copy.Location);
-        Mirror(ContentLibrary.Locate(), copy["content"]);
-        string broken = Path.Combine(copy["content"], file);
-        string[] lines = [.. File.ReadAllLines(broken), addedLine];
-        File.Delete(broken);
-        File.WriteAllText(broken, string.Join('\n', lines));
+        string[] lines = [.. File.ReadAllLines(Path.Combine(ContentLibrary.Locate(), file)), addedLine];
+        Break(copy, file, System.Text.Encoding.UTF8.GetBytes(string.Join('\n', lines)));
 
         using var screen = new VirtualScreen(WindowSize.Smallest, copy[Path.GetFileName(GameProcess.Program)]);
         AssertRefused(screen.Game, $"{file}, line {lines.Length}: ");
+    }
+
+    [Theory]
+    [InlineData("Models/Zombies/Normal-far.glb", "this is not a readable model")]
+    [InlineData("Story/Wall.png", "this picture is cut short")]
+    public void A_broken_file_met_in_the_first_level_names_itself(string file, string sentence)
+    {
+        using var copy = new ScratchFolder();
+        byte[] whole = File.ReadAllBytes(Path.Combine(ContentLibrary.Locate(), file));
+        Break(copy, file, whole[..(whole.Length / 2)]);
+
+        // With no videos to be found, the first level begins at once.
+        using var screen = new VirtualScreen(
+            WindowSize.Smallest, copy[Path.GetFileName(GameProcess.Program)], ["--media-url", copy["Nowhere"]]);
+        AssertRefused(screen.Game, $"{file}: {sentence}.");
     }
 
     [Fact]
@@ -70,6 +80,17 @@ public class ProgramTests
         Assert.Contains(reason, said);
         Assert.EndsWith(".", Assert.Single(said.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);
+    }
+
+    /// <summary>Puts a copy of the program in a folder, with its content beside it and one file of that changed.</summary>
+    static void Break(ScratchFolder copy, string file, byte[] changed)
+    {
+        // The program finds its content beside itself.
+        Mirror(AppContext.BaseDirectory, copy.Location);
+        Mirror(ContentLibrary.Locate(), copy["content"]);
+        string broken = Path.Combine(copy["content"], file);
+        File.Delete(broken);
+        File.WriteAllBytes(broken, changed);
     }
 
     /// <summary>Links every file but the program itself, which would be followed back to where it was built.</summary>

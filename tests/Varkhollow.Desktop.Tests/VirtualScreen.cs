@@ -9,12 +9,13 @@ sealed class VirtualScreen : IDisposable
     readonly ScratchFolder folder = new();
     readonly Process server;
 
-    public VirtualScreen(WindowSize size, string? program = null)
+    /// <param name="options">Given to the program besides its folder and size.</param>
+    public VirtualScreen(WindowSize size, string? program = null, string[]? options = null)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", folder.Location];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = ":" + server.StandardOutput.ReadLine();
-        Game = new GameProcess(Display, ["--data-dir", DataFolder, "--size", $"{size}"], program);
+        Game = new GameProcess(Display, ["--data-dir", DataFolder, "--size", $"{size}", .. options ?? []], program);
     }
 
     public string Display { get; }

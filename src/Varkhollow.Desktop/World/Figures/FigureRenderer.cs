@@ -82,8 +82,9 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
             .Filter(GLEnum.Nearest, GLEnum.Nearest);
     }
 
+    // Made before it is kept, so that a model that does not read leaves nothing half made behind.
     FigureBatch BatchOf<TKey>(Dictionary<TKey, FigureBatch> batches, TKey key, Model model) where TKey : notnull =>
-        CollectionsMarshal.GetValueRefOrAddDefault(batches, key, out _) ??= new FigureBatch(painting.Gl, model);
+        batches.TryGetValue(key, out FigureBatch? known) ? known : batches[key] = new FigureBatch(painting.Gl, model);
 
     static float Number(ModelRenderer renderer, string name, float otherwise) =>
         renderer.Material?.Numbers.GetValueOrDefault(name, otherwise) ?? otherwise;
