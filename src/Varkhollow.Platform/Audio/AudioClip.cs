@@ -10,13 +10,15 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     // Clips that nobody waits for take turns on one thread, and leave the others to the game.
     static readonly TaskFactory InTurn = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
-    readonly string file;
+    readonly string file, contentFile;
     readonly OggSummary format;
+    readonly Logbook log;
     short[] samples = [];
     volatile int decodedFrames;
     bool claimed;
 
-    AudioClip(string file, OggSummary format) => (this.file, this.format) = (file, format);
+    AudioClip(string file, string contentFile, OggSummary format, Logbook log) =>
+        (this.file, this.contentFile, this.format, this.log) = (file, contentFile, format, log);
 
     public string Name => Path.GetFileNameWithoutExtension(file);
     public double Seconds => (double)Frames / Rate;
@@ -31,7 +33,7 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     {
         if (library.FileOf(path + ".ogg") is not { } file) return null;
         return OggSummary.Read(file) is { } format
-            ? new AudioClip(file, format)
+            ? new AudioClip(file, path + ".ogg", format, Log)
             : throw new ContentException(path + ".ogg", 0, "this is not a whole Ogg Vorbis file");
     }
 
@@ -61,9 +63,15 @@ public sealed class AudioClip : IFileAsset<AudioClip>
             using var reader = new VorbisReader(file);
             ReadAll(reader);
         }
+        catch (Exception fault) when (fault is not OutOfMemoryException)
+        {
+            log.Error(fault.ToString());
+        }
         finally
         {
             // What a damaged file did not give stays silent, so that its voice still ends.
+            if (decodedFrames < Frames) log.Warning(FormattableString.Invariant(
+                $"{contentFile} is damaged {decodedFrames / (double)Rate:0.0} s in, and is silent from there on."));
             decodedFrames = Frames;
         }
     }

@@ -25,7 +25,8 @@ public sealed class ContentLibrary(string root, Assembly? rules)
         Find<T>(path) ?? throw new ContentException(path, 0, "the file is missing");
 
     /// <summary>The text file of that name under <c>Text/</c>, or null.</summary>
-    public string? FindText(string name) => FileOf($"Text/{name}.txt") is { } file ? File.ReadAllText(file) : null;
+    public string? FindText(string name) =>
+        FileOf($"Text/{name}.txt") is { } file ? File.ReadAllText(file).ReplaceLineEndings("\n") : null;
 
     /// <summary>The full path of a content file, or null when there is none.</summary>
     public string? FileOf(string path) => Path.Combine(root, path) is var file && File.Exists(file) ? file : null;

@@ -1,0 +1,83 @@
+namespace Varkhollow.Platform.Tests;
+
+/// <summary>Files of every kind, broken as a failed copy or a wrong export would break them.</summary>
+public sealed class BrokenFileTests : IDisposable
+{
+    const string Music = "Audio/Music/Game.ogg", Hero = "Models/Heroes/Juno.glb";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhollow-");
+    readonly List<string> warnings = [];
+    readonly Engine engine;
+
+    public BrokenFileTests() => engine = new Engine(new EngineSetup
+    {
+        ContentRoot = folder.FullName,
+        Mixer = new Mixer(),
+        WorkerThreads = 0,
+        LogWriter = (level, line) =>
+        {
+            if (level != LogLevel.Info) lock (warnings) warnings.Add(line);
+        },
+    });
+
+    public static TheoryData<string, string, string> Broken => new()
+    {
+        { Music, "empty", "Broken.ogg: this is not a whole Ogg Vorbis file." },
+        { Music, "cut short", "Broken.ogg: this is not a whole Ogg Vorbis file." },
+        { Music, "of another kind", "Broken.ogg: this is not a whole Ogg Vorbis file." },
+        { Music, "damaged inside", "Broken.ogg is damaged " },
+        { Hero, "empty", "Broken.glb: this is not a readable model." },
+        { Hero, "cut short", "Broken.glb: this is not a readable model." },
+        { Hero, "of another kind", "Broken.glb: this is not a readable model." },
+    };
+
+    public void Dispose()
+    {
+        engine.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory, MemberData(nameof(Broken))]
+    public async Task A_broken_file_names_itself_when_it_is_read(string original, string way, string sentence)
+    {
+        byte[] whole = Original(original);
+        byte[] broken = way switch
+        {
+            "empty" => [],
+            "cut short" => whole[..(whole.Length / 2)],
+            "of another kind" => Original(original == Music ? Hero : Music),
+            _ => [.. whole[..(whole.Length / 2)], .. Enumerable.Repeat((byte)0x5A, 20_000), .. whole[(whole.Length / 2 + 20_000)..]],
+        };
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Broken" + Path.GetExtension(original)), broken);
+
+        string said;
+        try
+        {
+            if (original == Music) await engine.Assets.Load<AudioClip>("Broken").Prepare();
+            else _ = engine.Assets.Load<Model>("Broken").Meshes;
+            said = Assert.Single(warnings, line => line.StartsWith("Broken"));
+        }
+        catch (ContentException fault)
+        {
+            said = fault.Message;
+        }
+
+        Assert.StartsWith(sentence, said);
+    }
+
+    [Fact]
+    public void A_text_saved_with_a_byte_order_mark_and_windows_line_ends_reads_as_plain_lines()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Text"));
+        File.WriteAllText(Path.Combine(folder.FullName, "Text/Names.txt"), "\uFEFFAsh\r\nBirch\r\n", new System.Text.UTF8Encoding(true));
+        File.WriteAllText(
+            Path.Combine(folder.FullName, "Gadget.yaml"), "\uFEFF# Saved elsewhere\r\nactive: false\r\nposition: [1, 2, 3]\r\n");
+
+        Assert.Equal(["Ash", "Birch", ""], engine.Assets.FindText("Names")!.Split('\n'));
+        Assert.Equal(
+            (false, new Vector3(1, 2, 3)),
+            (engine.Assets.Load<Template>("Gadget").Root.Active, engine.Assets.Load<Template>("Gadget").Root.LocalPosition));
+    }
+
+    static byte[] Original(string path) => File.ReadAllBytes(Path.Combine(ContentLibrary.Locate(), path));
+}
