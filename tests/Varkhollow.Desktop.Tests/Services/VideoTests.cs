@@ -71,6 +71,16 @@ public sealed class VideoTests : IDisposable
         Eventually.Holds(() => !IsBeingDecoded(server.Url));
     }
 
+    [Fact]
+    public void Every_video_that_ships_plays_to_its_end() => Assert.All(
+        Directory.EnumerateFiles(ContentLibrary.Locate(), "*.mp4", SearchOption.AllDirectories), file =>
+        {
+            using IVideoStream video = new VideoDecoder(speaker: null).Open(new Address(file, IsRemote: false), loops: false);
+            VideoState state = VideoState.Opening;
+            Eventually.Holds(() => (state = video.Advance(1)) is VideoState.Finished or VideoState.Failed);
+            Assert.True(state == VideoState.Finished, video.Fault);
+        });
+
     static bool IsBeingDecoded(string address) => OperatingSystem.IsLinux() && Process.GetProcessesByName("ffmpeg").Any(process =>
     {
         try
