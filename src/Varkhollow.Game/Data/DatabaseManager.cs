@@ -3,17 +3,18 @@ namespace Varkhollow.Game;
 /// <summary>The game's catalogue and the player's progress, as modules. It is made from its template on first use.</summary>
 public sealed partial class DatabaseManager : Component, I_DBM
 {
-    public Characters characters = new();
-    public Weapon weapon = new();
-    public PowerUp powerUp = new();
+    // The catalogue's modules are required, so that a file cut short says so instead of leaving the shop empty.
+    public required Characters characters;
+    public required Weapon weapon;
+    public required PowerUp powerUp;
     public Setting setting = new();
     public required Level level;
     public Skill skill = new();
-    public Brands brands = new();
-    public AllProfiles allProfiles = new();
+    public required Brands brands;
+    public required AllProfiles allProfiles;
     public Currency currency = new();
-    public Shop shop = new();
-    public Story story = new();
+    public required Shop shop;
+    public required Story story;
 
     readonly List<I_DBM> databaseItems = [];
     bool isLoaded;

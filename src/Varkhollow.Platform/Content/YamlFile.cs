@@ -35,6 +35,7 @@ sealed class YamlFile(string root, string file, IParser parser, YamlFile? extend
         if (!parser.TryConsume<DocumentStart>(out _)) return new ContentNode(file, 1);
         ContentNode document = ReadNode();
         parser.Consume<DocumentEnd>();
+        if (parser.Current is DocumentStart more) throw new ContentException(file, (int)more.Start.Line, "only one document is read");
         return document;
     }
 

@@ -28,6 +28,31 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_catalogue_cut_short_says_what_it_lacks()
+    {
+        string content = ContentLibrary.Locate();
+        DirectoryInfo copy = Directory.CreateTempSubdirectory("varkhollow-");
+        try
+        {
+            foreach (string entry in Directory.EnumerateFileSystemEntries(content).Where(entry => !entry.EndsWith("Managers")))
+                File.CreateSymbolicLink(Path.Combine(copy.FullName, Path.GetFileName(entry)), entry);
+            Directory.CreateDirectory(Path.Combine(copy.FullName, "Managers"));
+            string[] lines = File.ReadAllLines(Path.Combine(content, "Managers/DatabaseManager.yaml"));
+            File.WriteAllLines(Path.Combine(copy.FullName, "Managers/DatabaseManager.yaml"), lines[..8]);
+
+            using var engine = new Engine(new EngineSetup { ContentRoot = copy.FullName, Rules = typeof(DatabaseManager).Assembly });
+            var fault = Assert.Throws<ContentException>(
+                () => Assets.Load<Template<DatabaseManager>>("Managers/DatabaseManager").Authored);
+
+            Assert.Equal("Managers/DatabaseManager.yaml, line 2: DatabaseManager needs shop.", fault.Message);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void Every_entry_has_its_templates_and_pictures()
     {
         using var game = HeadlessGame.InMenu();

@@ -32,6 +32,7 @@ public class TemplateTests
     [InlineData("position: [1, 2]", "line 1: 3 numbers are expected here")]
     [InlineData("active: true\nextends: Broken", "line 2: Broken ends up extending itself")]
     [InlineData("active: true\nscale: [1, 2", "this is not valid YAML")]
+    [InlineData("active: true\n---\nactive: false", "line 2: only one document is read")]
     public void A_broken_template_says_where_and_what(string yaml, string complaint)
     {
         using var bench = new Workbench();
