@@ -35,7 +35,15 @@ public class PictureTests
         Assert.StartsWith($"Story/Wall.png: this picture {complaint}", fault.Message);
     }
 
-    [Fact]
-    public void A_whole_picture_decodes() =>
-        Assert.Equal(960, TextureCache.Decode(new Sprite("Story/Wall", () => Wall), SKAlphaType.Premul).Width);
+    [Theory]
+    [InlineData(null, 960)]
+    [InlineData(
+        "89504E470D0A1A0A0000000D4948445200000003000000020800000001CF1809500000001249444154789C63706438C9B09B61F3B185000F" +
+        "BF03E0B183B5F90000000049454E44AE426082", 3)]
+    public void A_whole_picture_decodes_plain_or_interlaced(string? png, int width)
+    {
+        byte[] picture = png is null ? Wall : Convert.FromHexString(png);
+        using SKBitmap decoded = TextureCache.Decode(new Sprite("Story/Wall", () => picture), SKAlphaType.Premul);
+        Assert.Equal(width, decoded.Width);
+    }
 }
