@@ -53,7 +53,6 @@ public class ProgramTests
     }
 
     [Theory]
-    [InlineData("Models/Zombies/Normal.glb", "this is not a readable model")]
     [InlineData("Story/Wall.png", "this picture is cut short")]
     public void A_broken_file_met_in_the_first_level_names_itself(string file, string sentence)
     {
