@@ -32,7 +32,7 @@ sealed class YamlFile(string root, string file, IParser parser, YamlFile? extend
     ContentNode ReadDocument()
     {
         parser.Consume<StreamStart>();
-        if (!parser.TryConsume<DocumentStart>(out _)) return new ContentNode(file, 1);
+        if (!parser.TryConsume<DocumentStart>(out _)) throw new ContentException(file, 0, "the file is empty");
         ContentNode document = ReadNode();
         parser.Consume<DocumentEnd>();
         if (parser.Current is DocumentStart more) throw new ContentException(file, (int)more.Start.Line, "only one document is read");

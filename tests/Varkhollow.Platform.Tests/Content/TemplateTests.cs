@@ -33,13 +33,14 @@ public class TemplateTests
     [InlineData("active: true\nextends: Broken", "line 2: Broken ends up extending itself")]
     [InlineData("active: true\nscale: [1, 2", "this is not valid YAML")]
     [InlineData("active: true\n---\nactive: false", "line 2: only one document is read")]
+    [InlineData("# Nothing but a comment\n", "Broken.yaml: the file is empty")]
     public void A_broken_template_says_where_and_what(string yaml, string complaint)
     {
         using var bench = new Workbench();
 
         string message = Assert.Throws<ContentException>(() => bench.Write("Broken", yaml).Create()).Message;
 
-        Assert.StartsWith("Broken.yaml, line", message);
+        Assert.StartsWith("Broken.yaml", message);
         Assert.Contains(complaint, message);
     }
 
