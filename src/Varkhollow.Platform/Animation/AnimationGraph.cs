@@ -6,7 +6,10 @@ public sealed class AnimationGraph : IAsset, IChecked
     /// <summary>Numbers and switches, which keep their value. All start at 0.</summary>
     public string[] Values = [];
 
-    /// <summary>Signals that last for one frame of animation, so that one nobody was waiting for never goes off later.</summary>
+    /// <summary>
+    /// Signals that last for one frame of animation, or until a way that waits for its state to play further takes them. So
+    /// one that nobody was waiting for never goes off later.
+    /// </summary>
     public string[] Triggers = [];
 
     /// <summary>The seconds over which the pose catches up, which hides the jump when a layer or a goal is switched.</summary>

@@ -18,6 +18,9 @@ public sealed class Animator : Component, IChecked
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
     public void SetTrigger(string name) => parameters.Raise(name);
 
+    /// <summary>Whether a trigger is raised and no way has taken it yet.</summary>
+    public bool IsRaised(string name) => parameters.IsRaised(name);
+
     public string? FindFault()
     {
         if (Owner.Find<ModelRenderer>()?.Model is not { } model)
@@ -43,8 +46,9 @@ public sealed class Animator : Component, IChecked
     {
         if (Clock.Delta == 0) return;
 
-        foreach (LayerPlayer layer in layers) layer.TakeTransition();
-        parameters.DropTriggers();
+        foreach (LayerPlayer layer in layers)
+            if (layer.TakeTransition() is { } trigger) parameters.Spend(trigger);
+        parameters.DropTriggers(layers);
         foreach (LayerPlayer layer in layers) layer.Advance(Clock.Delta);
 
         Compose();

@@ -29,7 +29,8 @@ public sealed class LayerPlayer
 
     public bool InTransition => fadeLeft > 0;
 
-    internal void TakeTransition()
+    /// <summary>Takes the first way that is open, and says which trigger it took, if any.</summary>
+    internal string? TakeTransition()
     {
         foreach (AnimationTransition transition in layer.Transitions)
         {
@@ -37,8 +38,17 @@ public sealed class LayerPlayer
             (fading, fadingProgress) = (current, Progress);
             (current, Progress) = (motions[transition.To], 0);
             fadeLength = fadeLeft = transition.Fade;
-            return;
+            return transition.On;
         }
+        return null;
+    }
+
+    /// <summary>Whether a way from the present state opens on the trigger once the state has played a little further.</summary>
+    internal bool Awaits(string trigger)
+    {
+        foreach (AnimationTransition transition in layer.Transitions)
+            if (transition.On == trigger && LeavesThisState(transition) && Progress < transition.After) return true;
+        return false;
     }
 
     internal void Advance(float seconds)
@@ -70,8 +80,11 @@ public sealed class LayerPlayer
         foreach (int bone in bones) pose[bone] = AnimationClip.Blend(pose[bone], own[bone], Weight);
     }
 
+    bool LeavesThisState(AnimationTransition transition) =>
+        transition.From.Length == 0 ? transition.To != StateName : transition.From.Contains(StateName);
+
     bool IsOpen(AnimationTransition transition) =>
-        (transition.From.Length == 0 ? transition.To != StateName : transition.From.Contains(StateName))
+        LeavesThisState(transition)
         && (transition.On is not null || !InTransition)
         && Progress >= transition.After
         && parameters.Satisfy(transition);

@@ -68,6 +68,51 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(("Idle", false), (layer.StateName, layer.InTransition));
     }
 
+    [Theory]
+    [InlineData(new int[] { 0 }, 1)]
+    [InlineData(new int[] { 0, 6 }, 2)]
+    [InlineData(new int[] { 0, 6, 15 }, 2)]
+    [InlineData(new int[] { 0, 6, 40 }, 3)]
+    public void A_trigger_that_comes_before_its_way_opens_waits_for_it_and_is_taken_once(int[] raisedAt, int tosses)
+    {
+        Animator animator = Animate("""
+            Triggers: [Toss]
+            Layers:
+              - States: [{ Name: Free }, { Name: Toss, Clip: TossGrenade, Once: true, Events: [{ At: 0.5, Call: Ring }] }]
+                Transitions:
+                  - { From: [Free], To: Toss, On: Toss }
+                  - { From: [Toss], To: Toss, On: Toss, After: 0.55 }
+                  - { From: [Toss], To: Free, After: 1 }
+            """);
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            if (raisedAt.Contains(frame)) animator.SetTrigger("Toss");
+            Play(frames: 1);
+        }
+
+        Assert.Equal(tosses, animator.Owner.Get<Bell>().Rings);
+    }
+
+    [Fact]
+    public void A_trigger_raised_every_frame_of_a_state_plays_its_clip_once_and_not_again_when_the_state_is_over()
+    {
+        Animator animator = Animate("""
+            Triggers: [Attack, Stop]
+            Layers:
+              - States: [{ Name: Stop }, { Name: Attack, Clip: TossGrenade, Once: true, Events: [{ At: 0.5, Call: Ring }] }]
+                Transitions: [{ From: [Stop], To: Attack, On: Attack }, { From: [Attack], To: Stop, After: 1 }]
+            """);
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            animator.SetTrigger(frame < 20 ? "Attack" : "Stop");
+            Play(frames: 1);
+        }
+
+        Assert.Equal(("Stop", 1), (animator.Layers[0].StateName, animator.Owner.Get<Bell>().Rings));
+    }
+
     [Fact]
     public void A_masked_layer_moves_the_arm_and_leaves_the_legs_to_the_layer_below()
     {

@@ -3,7 +3,12 @@ namespace Varkhollow.Game;
 // Starting the clips that play once, and the events that they call by name.
 public sealed partial class PlayerController
 {
+    const string Toss = "TossGrenade";
+
     Action? changeGunAction, endChangeGunAction, endReloadingGunAction;
+
+    /// <summary>Tosses asked for whose grenade has not left the hand yet.</summary>
+    int tossesInHand;
 
     public void setChangeGunAction(Action action, Action endAction) =>
         (changeGunAction, endChangeGunAction) = (action, endAction);
@@ -14,7 +19,16 @@ public sealed partial class PlayerController
     public void PlayChangeGunAnimation() => animator.SetTrigger("ChangeGun");
     public void playReloadingAnimation() => animator.SetTrigger("reload");
     public void playChargeShotgun() => animator.SetTrigger("ShotgunCharge");
-    public void SetDropGreande() => animator.SetTrigger("TossGrenade");
+    /// <summary>Starts a toss, or keeps it waiting until the one under way has gone far enough.</summary>
+    public void SetDropGreande()
+    {
+        if (animator.IsRaised(Toss)) return;
+        animator.SetTrigger(Toss);
+        tossesInHand++;
+    }
+
+    /// <summary>Whether a toss asked for now would throw one of the grenades left: the arm holds one more at most.</summary>
+    public bool CanToss(int grenadesLeft) => grenadesLeft > tossesInHand && !animator.IsRaised(Toss);
 
     public void SetMenuAnimation()
     {
@@ -32,6 +46,7 @@ public sealed partial class PlayerController
 
     public void DropGrenadeEvent()
     {
+        tossesInHand = Math.Max(0, tossesInHand - 1);
         ref GrenadeThrowerComponent thrower = ref Entities.OfPlayer<GrenadeThrowerComponent>();
         (thrower.isDrop, thrower.HandPosition) = (true, LeftWeaponPosition.Position);
     }

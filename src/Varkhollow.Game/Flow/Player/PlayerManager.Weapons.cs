@@ -35,6 +35,7 @@ public sealed partial class PlayerManager
     public void PlayShotguncharge() => GetPlayerController?.playChargeShotgun();
     public void SetPlayerMaceAttack(bool value) => GetPlayerController?.SetMaceAttackLayer(value);
     public void DropGreande() => GetPlayerController?.SetDropGreande();
+    public bool CanDropGreande(int grenadesLeft) => GetPlayerController?.CanToss(grenadesLeft) ?? false;
     public void PlayChangeAnimation() => GetPlayerController?.PlayChangeGunAnimation();
 
     public void PickupWeapon(Template<WeaponController> prefab)

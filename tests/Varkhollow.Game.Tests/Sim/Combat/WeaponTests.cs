@@ -93,6 +93,34 @@ public class WeaponTests
     }
 
     [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    public void Quick_grenade_presses_throw_what_is_left_and_the_button_is_dark_while_a_press_would_throw_nothing(
+        int grenades, int thrown)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade = grenades;
+        HUD_Manager.GrenadeButton button = HUD_Manager.instance.grenadeButton;
+
+        game.Use(HUDInputType.Grenade).Step(seconds: 0.1f);
+        bool secondWelcome = ButtonIsLit();
+        game.Use(HUDInputType.Grenade);
+        bool thirdWelcome = ButtonIsLit();
+        game.Use(HUDInputType.Grenade).Step(seconds: 2);
+
+        Assert.Equal((thrown > 1, false), (secondWelcome, thirdWelcome));
+        Assert.Equal(grenades - thrown, Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade);
+
+        // The button cools down after a press of its own, which is not what is looked at here.
+        bool ButtonIsLit()
+        {
+            button.hudButton.Clear();
+            game.Step();
+            return button.button.Interactable;
+        }
+    }
+
+    [Theory]
     [InlineData(PowerType.AirForce)]
     [InlineData(PowerType.Artillery)]
     [InlineData(PowerType.deron)]

@@ -31,7 +31,6 @@ sealed partial class PlayerWeapons
     {
         ref GrenadeThrowerComponent thrower = ref world.OfPlayer<GrenadeThrowerComponent>();
         HUD_Manager.instance.grenadeButton.SetCounterValue(thrower.MaxGrenade);
-        HUD_Manager.instance.grenadeButton.SetButtonInteractable(thrower.MaxGrenade > 0);
         if (thrower.isDrop && thrower.MaxGrenade > 0)
         {
             (thrower.isDrop, thrower.MaxGrenade) = (false, thrower.MaxGrenade - 1);
@@ -42,7 +41,11 @@ sealed partial class PlayerWeapons
             world.Deferred.Set(
                 grenade, new GrenadeComponent(velocity, thrower.ExplosionTime, thrower.ExplosionRadius, GrenadeDamage));
         }
-        if (isPressed) PlayerManager.instance.DropGreande();
+
+        // The button stays dark for as long as a press would throw nothing, so that no press is ever lost.
+        bool accepts = PlayerManager.instance.CanDropGreande(thrower.MaxGrenade);
+        HUD_Manager.instance.grenadeButton.SetButtonInteractable(accepts);
+        if (isPressed && accepts) PlayerManager.instance.DropGreande();
     }
 
     void Strike()
