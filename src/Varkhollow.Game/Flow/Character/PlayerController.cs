@@ -41,6 +41,7 @@ public sealed partial class PlayerController : Component
     /// <summary>Replaces the weapon in hand. Unless it is a change between the carried guns, the new one comes loaded.</summary>
     public void CreateWeapon(Template<WeaponController>? weaponPreafab, bool change)
     {
+        Template<WeaponController>? held = lastWeaponPrefab;
         Discard(MainWeapon?.Owner);
         Discard(SeconderyWeapon?.Owner);
         MainWeapon = SeconderyWeapon = null;
@@ -59,7 +60,10 @@ public sealed partial class PlayerController : Component
             SeconderyWeapon.Init(MainGun: false, change);
         }
 
+        // A gun that comes loaded takes the place of its own kind: a big gun leaves the back bare, and a big gun that a
+        // hand gun takes the place of goes on the back.
         if (!change && MainWeapon.GetGunCategory == GunCategory.BigGun) Sling(null);
+        else if (!change && held?.Authored.GetGunCategory == GunCategory.BigGun) Sling(held);
         SetAnimationLayers(MainWeapon.GetGunHand);
     }
 

@@ -14,12 +14,15 @@ public sealed partial class PlayerManager
     public bool inChangeGun { get; private set; }
     public bool inReloading { get; private set; }
 
+    /// <summary>A gun has come into the hand since the swap began, and the swap leaves it there.</summary>
+    bool pickedUpInSwap;
+
     public void ChangeGun(bool forceChange)
     {
         if (GunIndex >= GunItems.Count) GunIndex = 0;
         if (inChangeGun || GetPlayerController is not { } model) return;
 
-        inChangeGun = true;
+        (inChangeGun, pickedUpInSwap) = (true, false);
         model.PlayChangeGunAnimation();
         model.setChangeGunAction(ChangeGunAction, EndChangeGunAction);
         model.setAnimSelectWeaponIndex(GunIndex);
@@ -41,6 +44,7 @@ public sealed partial class PlayerManager
     public void PickupWeapon(Template<WeaponController> prefab)
     {
         GetPlayerController?.CreateWeapon(prefab, change: false);
+        pickedUpInSwap = inChangeGun;
 
         // Otherwise the next change could put the gun away only to take the same one out again.
         GunIndex = GunItems.FindIndex(gun => gun.gunCategory == prefab.Authored.GetGunCategory) + 1;
@@ -57,6 +61,7 @@ public sealed partial class PlayerManager
 
     void ChangeGunAction()
     {
+        if (pickedUpInSwap) return;
         GunIndex %= GunItems.Count;
         GetPlayerController?.ChangeGun(GunItems[GunIndex++].GetPrefab);
     }

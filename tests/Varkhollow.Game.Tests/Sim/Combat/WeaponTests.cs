@@ -78,6 +78,32 @@ public class WeaponTests
         Assert.True(Arena.DamageTo(near) > 0 && Arena.DamageTo(far) > 0, $"{Arena.DamageTo(near)} {Arena.DamageTo(far)}");
     }
 
+    [Theory]
+    [InlineData("Pistol", "Pistol")]
+    [InlineData("Pistol", "Ak47")]
+    [InlineData("Ak47", "Pistol")]
+    [InlineData("Ak47", "Ak47")]
+    public void A_gun_picked_up_at_any_moment_of_a_swap_is_in_hand_or_on_the_back_when_it_ends(string held, string pickup)
+    {
+        for (int delay = 0; delay < 50; delay += 4)
+        {
+            using var game = HeadlessGame.InLevel(1);
+            PlayerController hero = PlayerManager.instance.GetPlayerController!;
+            if (held != game.GunInHand.ToString()) SwapGuns(game);
+
+            game.Use(HUDInputType.ChangeGun).Step(delay);
+            PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + pickup));
+            game.StepUntil(() => !Entities.OfPlayer<PlayerComponent>().inChangeWeapon, withinSeconds: 2).Step();
+
+            // The big gun is always to be seen, and the hand gun is to be seen when it is held.
+            (string? inHand, string? onBack) = (hero.MainWeapon?.Owner.Name, hero.Unuseweapon?.Name);
+            Assert.True(inHand == pickup || onBack == pickup, $"{pickup} {delay} frames into the swap: {inHand} and {onBack}");
+            Assert.Contains("Ak47", (string?[])[inHand, onBack]);
+            SwapGuns(game);
+            Assert.Equal(inHand == "Ak47" ? (GunType.Pistol, "Ak47") : (GunType.Ak47, null), (game.GunInHand, hero.Unuseweapon?.Name));
+        }
+    }
+
     [Fact]
     public void A_grenade_lands_as_its_fuse_ends_and_hurts_what_it_was_thrown_at()
     {
