@@ -19,6 +19,7 @@ public sealed partial class PlayerController
     public void PlayChangeGunAnimation() => animator.SetTrigger("ChangeGun");
     public void playReloadingAnimation() => animator.SetTrigger("reload");
     public void playChargeShotgun() => animator.SetTrigger("ShotgunCharge");
+
     /// <summary>Starts a toss, or keeps it waiting until the one under way has gone far enough.</summary>
     public void SetDropGreande()
     {
@@ -27,7 +28,7 @@ public sealed partial class PlayerController
         tossesInHand++;
     }
 
-    /// <summary>Whether a toss asked for now would throw one of the grenades left: the arm holds one more at most.</summary>
+    /// <summary>Whether a toss asked for now would throw a grenade: one is left for it, and no other toss is waiting.</summary>
     public bool CanToss(int grenadesLeft) => grenadesLeft > tossesInHand && !animator.IsRaised(Toss);
 
     public void SetMenuAnimation()
