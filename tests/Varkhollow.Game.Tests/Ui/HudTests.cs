@@ -48,6 +48,19 @@ public class HudTests
     }
 
     [Fact]
+    public void Two_quick_clicks_on_the_grenade_button_throw_two_grenades()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        int grenades = Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade;
+
+        game.Click("Grenade").Step(seconds: 0.3f);
+        Assert.True(game.TryClick("Grenade"), "The button was still cooling down.");
+        game.Step(seconds: 2);
+
+        Assert.Equal(grenades - 2, Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade);
+    }
+
+    [Fact]
     public void Leaving_in_a_cooldown_or_the_last_seconds_leaves_neither_stuck()
     {
         using var game = HeadlessGame.InLevel(1).GoLive();
