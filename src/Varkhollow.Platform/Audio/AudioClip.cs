@@ -29,12 +29,14 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     /// <summary>How far the decoder has come. A clip can play while the rest of it is still being decoded.</summary>
     internal int DecodedFrames => decodedFrames;
 
+    public static string Extension => ".ogg";
+
     public static AudioClip? Open(ContentLibrary library, string path)
     {
-        if (library.FileOf(path + ".ogg") is not { } file) return null;
+        if (library.FileOf(path + Extension) is not { } file) return null;
         return OggSummary.Read(file) is { } format
-            ? new AudioClip(file, path + ".ogg", format, Log)
-            : throw new ContentException(path + ".ogg", 0, "this is not a whole Ogg Vorbis file");
+            ? new AudioClip(file, path + Extension, format, Log)
+            : throw new ContentException(path + Extension, 0, "this is not a whole Ogg Vorbis file");
     }
 
     /// <summary>Has the clip decoded ahead of its first use.</summary>

@@ -22,7 +22,12 @@ public sealed class ContentLibrary(string root, Assembly? rules)
     public T? Find<T>(string path) where T : class, IAsset => (T?)Find(typeof(T), path);
 
     public T Load<T>(string path) where T : class, IAsset =>
-        Find<T>(path) ?? throw new ContentException(path, 0, "the file is missing");
+        Find<T>(path) ?? throw new ContentException(path + ExtensionOf(typeof(T)), 0, "the file is missing");
+
+    /// <summary>How the file of an asset of a type ends. An asset with no format of its own is a YAML record.</summary>
+    static string ExtensionOf(Type type) =>
+        type.GetProperty(nameof(Template.Extension), BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+            ?.GetValue(null) as string ?? Template.Extension;
 
     /// <summary>The text file of that name under <c>Text/</c>, or null.</summary>
     public string? FindText(string name) =>

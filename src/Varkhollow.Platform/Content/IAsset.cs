@@ -12,4 +12,7 @@ public interface IFileAsset<TSelf> : IAsset where TSelf : class
     /// The asset at a path that has no extension, or null when there is no such file. Heavy reading should wait for first use.
     /// </summary>
     static abstract TSelf? Open(ContentLibrary library, string path);
+
+    /// <summary>What the path is followed by to name the asset's file, so that a missing one can be named in full.</summary>
+    static abstract string Extension { get; }
 }

@@ -16,7 +16,9 @@ public class Template : IFileAsset<Template>
     /// <summary>The objects as authored. They are in no scene and get no callbacks.</summary>
     public SceneObject Root => root.Value;
 
-    public static Template? Open(ContentLibrary library, string path) => library.FileOf(path + ".yaml") is null
+    public static string Extension => ".yaml";
+
+    public static Template? Open(ContentLibrary library, string path) => library.FileOf(path + Extension) is null
         ? null
         : new Template(path, () => TemplateReader.Read(library, path));
 

@@ -21,8 +21,10 @@ public sealed class Model : IFileAsset<Model>
 
     public IReadOnlyList<AnimationClip> Clips => file.Value.Clips;
 
+    public static string Extension => ".glb";
+
     public static Model? Open(ContentLibrary library, string path) =>
-        library.FileOf(path + ".glb") is { } fullPath ? Shared.GetOrAdd(fullPath, _ => new Model(path, fullPath)) : null;
+        library.FileOf(path + Extension) is { } fullPath ? Shared.GetOrAdd(fullPath, _ => new Model(path, fullPath)) : null;
 
     public AnimationClip? FindClip(string name) => Clips.FirstOrDefault(clip => clip.Name == name);
 }

@@ -7,8 +7,10 @@ public sealed class Sprite(string name, Func<byte[]> readPng) : IFileAsset<Sprit
 
     public string Name => name;
 
+    public static string Extension => ".png";
+
     /// <summary>A PNG file, or the first picture of a sheet.</summary>
-    public static Sprite? Open(ContentLibrary library, string path) => library.FileOf(path + ".png") is { } file
+    public static Sprite? Open(ContentLibrary library, string path) => library.FileOf(path + Extension) is { } file
         ? new Sprite(path, () => File.ReadAllBytes(file))
         : library.Find<SpriteSheet>(path)?.Sprites[0];
 
@@ -23,6 +25,8 @@ public sealed class Sprite(string name, Func<byte[]> readPng) : IFileAsset<Sprit
 public sealed class SpriteSheet(Sprite[] sprites) : IFileAsset<SpriteSheet>
 {
     public IReadOnlyList<Sprite> Sprites => sprites;
+
+    public static string Extension => "/*.png";
 
     public static SpriteSheet? Open(ContentLibrary library, string path) =>
         library.List(path, ".png") is { Length: > 0 } paths ? new SpriteSheet([.. paths.Select(library.Load<Sprite>)]) : null;

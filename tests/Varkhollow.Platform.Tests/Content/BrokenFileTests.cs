@@ -66,6 +66,22 @@ public sealed class BrokenFileTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_file_is_named_with_its_ending()
+    {
+        string[] said =
+        [
+            Missing(() => engine.Assets.Load<AudioClip>("Lost")), Missing(() => engine.Assets.Load<Model>("Lost")),
+            Missing(() => engine.Assets.Load<Sprite>("Lost")), Missing(() => engine.Assets.Load<Template>("Lost")),
+            Missing(() => engine.Assets.Load<Template<Animator>>("Lost")),
+        ];
+
+        Assert.Equal(["Lost.ogg", "Lost.glb", "Lost.png", "Lost.yaml", "Lost.yaml"], said);
+
+        static string Missing(Action load) =>
+            Assert.Throws<ContentException>(load).Message.Replace(": the file is missing.", "", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_text_saved_with_a_byte_order_mark_and_windows_line_ends_reads_as_plain_lines()
     {
         Directory.CreateDirectory(Path.Combine(folder.FullName, "Text"));

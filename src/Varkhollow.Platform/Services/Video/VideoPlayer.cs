@@ -73,6 +73,8 @@ public sealed class VideoClip(Address address) : IFileAsset<VideoClip>
 {
     public Address Address => address;
 
+    public static string Extension => ".mp4";
+
     public static VideoClip? Open(ContentLibrary library, string path) =>
-        library.FileOf(path + ".mp4") is { } file ? new VideoClip(new Address(Path.GetFullPath(file), IsRemote: false)) : null;
+        library.FileOf(path + Extension) is { } file ? new VideoClip(new Address(Path.GetFullPath(file), IsRemote: false)) : null;
 }
