@@ -5,20 +5,34 @@ namespace Varkhollow.Desktop;
 
 /// <summary>
 /// Each sprite's texture, made when it is first drawn. Colours are multiplied by their alpha, and the top row comes first.
+/// A story's picture is shown once in a level, so the pictures drawn longest ago make way once the cache is full.
 /// </summary>
 sealed class TextureCache(GL gl) : IDisposable
 {
-    readonly Dictionary<string, Texture> textures = [];
+    /// <summary>What the pictures may take on the graphics card, beyond those drawn in the last frame.</summary>
+    public const long MostBytes = 40 << 20;
+
+    readonly Dictionary<string, (Texture Texture, int LastDrawn)> textures = [];
+    int frame;
+
+    public int Count => textures.Count;
+    public long Bytes { get; private set; }
 
     public Texture this[Sprite sprite]
     {
         get
         {
-            if (textures.TryGetValue(sprite.Name, out Texture? known)) return known;
+            if (textures.TryGetValue(sprite.Name, out var known))
+            {
+                textures[sprite.Name] = (known.Texture, frame);
+                return known.Texture;
+            }
 
             using SKBitmap picture = Decode(sprite, SKAlphaType.Premul);
-            return textures[sprite.Name] =
-                new Texture(gl, picture.Width, picture.Height, pixels: picture.GetPixelSpan()).WithMipmaps();
+            var texture = new Texture(gl, picture.Width, picture.Height, pixels: picture.GetPixelSpan()).WithMipmaps();
+            textures[sprite.Name] = (texture, frame);
+            Bytes += BytesOf(texture);
+            return texture;
         }
     }
 
@@ -34,8 +48,25 @@ sealed class TextureCache(GL gl) : IDisposable
             ?? throw new ContentException(sprite.Name + ".png", 0, "this is not a readable picture");
     }
 
+    /// <summary>Makes room, oldest first. Called between frames, when no quad refers to any texture.</summary>
+    public void BeginFrame()
+    {
+        if (Bytes > MostBytes)
+            foreach ((string name, (Texture texture, int lastDrawn)) in textures.OrderBy(entry => entry.Value.LastDrawn))
+            {
+                if (Bytes <= MostBytes || lastDrawn >= frame) break;
+                textures.Remove(name);
+                Bytes -= BytesOf(texture);
+                texture.Dispose();
+            }
+        frame++;
+    }
+
     public void Dispose()
     {
-        foreach (Texture texture in textures.Values) texture.Dispose();
+        foreach ((Texture texture, _) in textures.Values) texture.Dispose();
     }
+
+    /// <summary>Four bytes a pixel, and a third more for the smaller levels.</summary>
+    static long BytesOf(Texture texture) => texture.Width * texture.Height * 16L / 3;
 }

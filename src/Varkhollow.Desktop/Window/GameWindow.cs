@@ -8,6 +8,8 @@ namespace Varkhollow.Desktop;
 /// <summary>The native window. It reports input to a game and draws it; who steps the game is up to the caller.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    public const long MostSpriteBytes = TextureCache.MostBytes;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly GL gl;
@@ -45,6 +47,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public string GraphicsName => gl.GetStringS(StringName.Renderer);
 
+    /// <summary>The sprites' textures kept for later frames: how many, and their bytes of <see cref="MostSpriteBytes"/>.</summary>
+    public (int Count, long Bytes) SpriteTextures => (textures.Count, textures.Bytes);
+
     Vector2 PixelSize
     {
         get
@@ -59,6 +64,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw(Engine engine)
     {
         engine.Enter();
+        textures.BeginFrame();
         Vector2 size = engine.Screen.Size;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
