@@ -31,7 +31,11 @@ sealed class WorldRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        place ??= new Place(painting, scenery, engine, view);
+        if (place is null)
+        {
+            figures.FillAhead(engine.World);
+            place = new Place(painting, scenery, engine, view);
+        }
 
         patches.Clear();
         figures.Gather(engine, view, place, patches);

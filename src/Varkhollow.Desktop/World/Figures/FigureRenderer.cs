@@ -28,6 +28,22 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
         foreach (FigureBatch batch in rigid.Values) batch.Draw();
     }
 
+    /// <summary>
+    /// Puts every kind of the crowd on the graphics card before any is seen, so that what a level holds does not grow
+    /// each time a kind is first met near, far or in the sun.
+    /// </summary>
+    public void FillAhead(World world)
+    {
+        foreach (var row in world.Query<CrowdFigure>().OfTemplates())
+        {
+            (CrowdRenderer kind, Model clips) = (row.First.Kind, row.First.Kind.Walk.Model);
+            BatchOf(crowd, (kind.Near, clips), kind.Near);
+            BatchOf(crowd, (kind.Far, clips), kind.Far);
+            BatchOf(crowdShadows, (kind.Far, clips), kind.Far);
+            FramesOf(clips);
+        }
+    }
+
     public void Dispose()
     {
         foreach (FigureBatch batch in rigid.Values.Concat(skins.Values).Concat(crowd.Values).Concat(crowdShadows.Values))
