@@ -18,6 +18,8 @@ public sealed partial class Audio
     /// <summary>The event's sources, in the order in which they were made.</summary>
     public IReadOnlyList<AudioSource> Sources => audioList;
 
+    public PoolFill Fill => PoolFill.Of(audioClips.FirstOrDefault()?.Name ?? "silence", audioList, maxSound);
+
     public bool IsPlaying => audioList.Exists(source => source.IsPlaying);
 
     public void Init(AudioSource musicAudioA, AudioSource musicAudioB, MixerLayout mixer)

@@ -66,6 +66,9 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager Instance => Singletons.GetOrCreate<AudioManager>(ResourcesAddress);
 
+    /// <summary>The sources of every sound event.</summary>
+    public IEnumerable<PoolFill> Pools => allAudios.Select(audio => audio.Fill);
+
     public void Init()
     {
         allInGameAudios =

@@ -6,6 +6,9 @@ namespace Varkhollow.Game;
 /// </summary>
 sealed class FollowerPool<T>(Func<T, bool> isIdle) where T : Component
 {
+    /// <summary>More than any level's horde, so that no zombie goes without its bar or its flames.</summary>
+    public const int Most = 256;
+
     readonly List<T> members = [];
     readonly List<int> owners = [];
     readonly Dictionary<int, int> slotOf = [];
@@ -19,10 +22,11 @@ sealed class FollowerPool<T>(Func<T, bool> isIdle) where T : Component
 
     public void BeginFrame() => searched = 0;
 
-    /// <summary>Gives an entity the first idle member, or else a new one.</summary>
-    public T Assign(int entity, Template<T> template)
+    /// <summary>Gives an entity the first idle member, or else a new one while there are fewer than <see cref="Most"/>.</summary>
+    public T? Assign(int entity, Template<T> template)
     {
         while (searched < members.Count && !isIdle(members[searched])) searched++;
+        if (searched == Most) return null;
         if (searched == members.Count)
         {
             members.Add(template.Create(VFXManager.Instance.Owner));

@@ -19,7 +19,7 @@ public sealed partial class VFXManager
             public void Show(bool active, int entityID, Vector3 position)
             {
                 UIArmorInfo? bar = uIArmors.Find(entityID);
-                if (bar is null && active && prefab is not null) (bar = uIArmors.Assign(entityID, prefab)).Refill();
+                if (bar is null && active && prefab is not null) (bar = uIArmors.Assign(entityID, prefab))?.Refill();
                 if (bar is null) return;
 
                 // A broken armour is never reported, so this is a new zombie that was given a dead one's number.
@@ -27,6 +27,8 @@ public sealed partial class VFXManager
                 (bar.position, bar.lastUpdateAtTime) = (position, Clock.Now);
                 bar.Show(active);
             }
+
+            public PoolFill Fill => PoolFill.Of("armour bars", uIArmors.Members, FollowerPool<UIArmorInfo>.Most);
 
             public void SetDamageToArmor(int entityID, float value) =>
                 uIArmors.Find(entityID)?.SetArmorSlider(value * FillPerArmor);

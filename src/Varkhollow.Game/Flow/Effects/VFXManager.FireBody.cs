@@ -19,6 +19,8 @@ public sealed partial class VFXManager
 
             public IReadOnlyList<ParticleEffect> Members => listVFX.Members;
 
+            public PoolFill Fill => PoolFill.Of("burning bodies", Members, FollowerPool<ParticleEffect>.Most);
+
             public void UpdatePlay(bool value, int EntityIndex, Vector3 position, Quaternion rotation)
             {
                 ParticleEffect? effect = listVFX.Find(EntityIndex);

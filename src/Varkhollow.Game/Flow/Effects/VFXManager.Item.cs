@@ -15,6 +15,9 @@ public sealed partial class VFXManager
 
         public IReadOnlyList<ParticleEffect> Members => particles;
 
+        /// <summary>A pool without a cap has no bound, and <see cref="int.MaxValue"/> says so.</summary>
+        public PoolFill FillOf(string name) => PoolFill.Of(name, particles, IsCapped ? maxParticle : int.MaxValue);
+
         bool IsCapped => maxParticle >= 1;
         bool IsFull => IsCapped && particles.Count >= maxParticle;
 

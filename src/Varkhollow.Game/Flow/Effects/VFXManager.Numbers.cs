@@ -15,6 +15,8 @@ public sealed partial class VFXManager
         readonly List<DamageTextValue> itemsPooling = [];
         readonly Dictionary<float, string> texts = [];
 
+        public PoolFill Fill => PoolFill.Of("damage numbers", itemsPooling, maxValue == 0 ? int.MaxValue : maxValue);
+
         public void Play(string value, Vector3 position) => Place(position)?.Init(value);
 
         public void Play(float value, Vector3 position) => Place(position)?.Init(TextOf(value));

@@ -24,6 +24,30 @@ public sealed partial class VFXManager
     public Item PlayerLoseHeartParticle = new();
     public Item freezeWave = new();
 
+    IEnumerable<PoolFill> ParticlePools =>
+    [
+        NormalZombieKillParticle.FillOf(nameof(NormalZombieKillParticle)),
+        BloodSplashGroundParticle.FillOf(nameof(BloodSplashGroundParticle)),
+        groundFire.FillOf(nameof(groundFire)),
+        AcidBloodSplashParticle.FillOf(nameof(AcidBloodSplashParticle)),
+        AcidGroundParticle.FillOf(nameof(AcidGroundParticle)),
+        BloodSplashParticle.FillOf(nameof(BloodSplashParticle)),
+        Electronic.FillOf(nameof(Electronic)),
+        GunFireParticle.FillOf(nameof(GunFireParticle)),
+        GunSmookParticle.FillOf(nameof(GunSmookParticle)),
+        ElectronicHitParticle.FillOf(nameof(ElectronicHitParticle)),
+        SmallExplosion.FillOf(nameof(SmallExplosion)),
+        BigExplosion.FillOf(nameof(BigExplosion)),
+        GrenadeExplosion.FillOf(nameof(GrenadeExplosion)),
+        ArtilleryMortar.FillOf(nameof(ArtilleryMortar)),
+        ArtilleryExplosion.FillOf(nameof(ArtilleryExplosion)),
+        DamageWave.FillOf(nameof(DamageWave)),
+        ScreamNunWave.FillOf(nameof(ScreamNunWave)),
+        CullNunWave.FillOf(nameof(CullNunWave)),
+        PlayerLoseHeartParticle.FillOf(nameof(PlayerLoseHeartParticle)),
+        freezeWave.FillOf(nameof(freezeWave)),
+    ];
+
     public void playNormalZombieKillParticle(Vector3 position, Quaternion rotation, SceneObject? parent) =>
         NormalZombieKillParticle.Play(position, rotation, parent);
 

@@ -22,6 +22,9 @@ public sealed partial class VFXManager : Component
 
     public Template GetCharacterShadowPrefab => characteShadowPrefab;
 
+    public IEnumerable<PoolFill> Pools =>
+        ParticlePools.Concat([damageText.Fill, enemySelectedItem.Fill, armorItem.BaseArmor.Fill, parentedVFX.FireBody.Fill]);
+
     public void ShowSelectedEnemy(ReadOnlySpan<Vector3> positions) => enemySelectedItem.Show(positions);
 
     public void SetDamageFrameValue(SceneObject value) => DamageFrame.damageFrame = value;
