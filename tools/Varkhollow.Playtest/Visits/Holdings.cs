@@ -1,38 +1,63 @@
 using Silk.NET.OpenGL;
+using Varkhollow.Desktop;
 
 namespace Varkhollow.Playtest;
 
-/// <summary>What the running game holds, as counted by the driver, the collector and the system.</summary>
-sealed record Holdings(int heap_mb, int resident_mb, int entities, int objects, int textures, int buffers, int children)
+/// <summary>
+/// What the running game holds, as counted by the driver, the collector and the system. What the pools and the sprite
+/// cache keep is counted apart, for they fill as the game goes on; a pool beyond its bound is a leak all the same.
+/// </summary>
+public sealed record Holdings(
+    int heap_kb, int resident_mb, int entities, int objects, int textures, int buffers, int children, string pooled,
+    string sprites)
 {
     /// <summary>The driver's names count up from 1, and no run gets near this.</summary>
     const int HighestName = 100_000;
 
-    /// <summary>How far memory may wander between two looks without having leaked.</summary>
-    const float MemorySlack = 1.15f;
+    /// <summary>How far scene objects, textures and buffers may wander between two looks without having leaked.</summary>
+    const int CountSlack = 2;
 
-    public static Holdings Count(Engine engine)
+    /// <summary>How far memory may wander, as a share.</summary>
+    const float MemorySlack = 1.05f;
+
+    /// <summary>The pools that are beyond their bounds.</summary>
+    string[] Overfull { get; init; } = [];
+
+    /// <summary>Counts the scene and the entities, and the graphics card too when there is a window.</summary>
+    public static Holdings Count(Engine engine, GameWindow? window = null)
     {
-        using GL gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
+        engine.Enter();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        PoolFill[] pools = [.. PoolFill.All.Where(pool => pool.Bound < int.MaxValue)];
+        (int textures, int buffers, (int count, long bytes) sprites) = window is null ? default : CountOnCard(window);
         return new Holdings(
-            (int)(GC.GetTotalMemory(forceFullCollection: true) >> 20), (int)(Environment.WorkingSet >> 20),
-            engine.World.EntityCount, engine.Scene.Root.Tree().Count(), Live(gl.IsTexture), Live(gl.IsBuffer), CountChildren());
+            (int)(GC.GetTotalMemory(forceFullCollection: true) >> 10), (int)(Environment.WorkingSet >> 20),
+            engine.World.EntityCount, engine.Scene.Root.Tree().Count() - pools.Sum(pool => pool.Objects),
+            textures - sprites.count, buffers, CountChildren(),
+            $"{pools.Sum(pool => pool.Members)} of at most {pools.Sum(pool => pool.Bound)} in {pools.Length} pools",
+            $"{sprites.count} textures, {sprites.bytes >> 20} of at most {GameWindow.MostSpriteBytes >> 20} MB")
+        {
+            Overfull = [.. pools.Where(pool => pool.Members > pool.Bound).Select(pool => $"{pool.Name} {pool.Members}")],
+        };
     }
 
-    /// <summary>
-    /// The figures that have leaked since an earlier count at the same point of the game. Pools and caches go on meeting a
-    /// new voice or a viewer's face now and then, but a leak leaves something behind at every visit.
-    /// </summary>
-    public IEnumerable<string> LeakedSince(Holdings earlier, int visitsAgo)
+    /// <summary>The figures that have grown since a count at the same point of the game, once every pool had filled.</summary>
+    public IEnumerable<string> LeakedSince(Holdings warm)
     {
-        if (heap_mb > earlier.heap_mb * MemorySlack) yield return nameof(heap_mb);
-        if (resident_mb > earlier.resident_mb * MemorySlack) yield return nameof(resident_mb);
-        if (entities > earlier.entities) yield return nameof(entities);
-        if (objects >= earlier.objects + visitsAgo) yield return nameof(objects);
-        if (textures >= earlier.textures + visitsAgo) yield return nameof(textures);
-        if (buffers >= earlier.buffers + visitsAgo) yield return nameof(buffers);
-        if (children > earlier.children) yield return nameof(children);
+        if (heap_kb > warm.heap_kb * MemorySlack) yield return nameof(heap_kb);
+        if (resident_mb > warm.resident_mb * MemorySlack) yield return nameof(resident_mb);
+        if (entities > warm.entities) yield return nameof(entities);
+        if (objects > warm.objects + CountSlack) yield return nameof(objects);
+        if (textures > warm.textures + CountSlack) yield return nameof(textures);
+        if (buffers > warm.buffers + CountSlack) yield return nameof(buffers);
+        if (children > warm.children) yield return nameof(children);
+        foreach (string pool in Overfull) yield return pool;
+    }
+
+    static (int Textures, int Buffers, (int, long) Sprites) CountOnCard(GameWindow window)
+    {
+        using GL gl = GL.GetApi(name => SDL.SDL3.SDL_GL_GetProcAddress(name));
+        return (Live(gl.IsTexture), Live(gl.IsBuffer), window.SpriteTextures);
     }
 
     static int Live(Func<uint, bool> exists) => Enumerable.Range(1, HighestName).Count(name => exists((uint)name));

@@ -5,10 +5,8 @@ namespace Varkhollow.Playtest;
 
 static class VisitsCommand
 {
-    /// <summary>Enough for three counts, a lap of the levels apart.</summary>
+    /// <summary>Enough for a warm lap of the levels and a lap after it.</summary>
     const int FewestVisits = 25;
-
-    static readonly GameState[] Endings = [GameState.Win, GameState.Pause, GameState.Lose];
 
     public static Command Create()
     {
@@ -32,24 +30,10 @@ static class VisitsCommand
         using HeadlessGame game = HeadlessGame.InMenu(setup, build => build.Tests.item.DontShowStory = false);
         game.Engine.Screen.QualityLevel = quality;
 
-        var visitor = new Visitor(game, window);
-        int levels = DatabaseManager.Instance.level.allLevels().Count;
-        List<Holdings> laps = [];
-
-        // Counted down, so that every lap, the last one too, ends with the same level.
-        for (int left = times - 1; left >= 0; left--)
-        {
-            visitor.Visit(levels - left % levels, Endings[(left + left / levels) % Endings.Length]);
-            if (left % levels != 0) continue;
-
-            laps.Add(Holdings.Count(game.Engine));
-            Console.WriteLine($"{times - left,4} visits: {laps[^1]}");
-        }
-
-        // The first half fills the caches and the pools.
-        int lapsAgo = (laps.Count - 1) / 2;
-        string[] leaks = [.. laps[^1].LeakedSince(laps[^(lapsAgo + 1)], lapsAgo * levels)];
-        Summary.Print(new { visits = times, holdings = laps[^1], leaks });
+        (Holdings warm, Holdings last) = new Visitor(game, window).Tour(
+            times, (visits, holdings) => Console.WriteLine($"{visits,4} visits: {holdings}"));
+        string[] leaks = [.. last.LeakedSince(warm)];
+        Summary.Print(new { visits = times, warm, holdings = last, leaks });
         return leaks.Length == 0 ? 0 : 1;
     }
 }
