@@ -9,9 +9,7 @@ public readonly struct Query<TRow> where TRow : IRow<TRow>
     readonly UInt128 needed, barred;
 
     internal Query(World world, UInt128 needed, UInt128 barred = default) =>
-        (this.world, this.needed, this.barred) = (world, needed, (needed & ComponentType<Dormant>.Bit) == 0
-            ? barred | ComponentType<Dormant>.Bit
-            : barred);
+        (this.world, this.needed, this.barred) = (world, needed, barred | ComponentType<Dormant>.Bit);
 
     public TableWalk Tables => new(world.Tables, needed, barred);
 
@@ -28,9 +26,8 @@ public readonly struct Query<TRow> where TRow : IRow<TRow>
     public Query<TRow> With<T>() => new(world, needed | ComponentType<T>.Bit, barred);
     public Query<TRow> Without<T>() => new(world, needed, barred | ComponentType<T>.Bit);
 
-    /// <summary>The templates, in place of what is made from them.</summary>
-    public Query<TRow> OfTemplates() =>
-        new(world, needed | ComponentType<Dormant>.Bit, barred & ~ComponentType<Dormant>.Bit);
+    /// <summary>The templates, in place of what is made from them. A component that is needed cannot also be barred.</summary>
+    public Query<TRow> OfTemplates() => new(world, needed | ComponentType<Dormant>.Bit, barred);
 
     public RowWalk GetEnumerator() => new(Tables);
 

@@ -46,6 +46,25 @@ public class WorldTests
         Assert.Equal(2, Entities.EntityCount);
     }
 
+    [Fact]
+    public void A_query_sees_either_the_templates_or_what_is_made_from_them()
+    {
+        using var bench = new Workbench();
+        Entity template = bench.Engine.Bakery.Bake(bench.Write("Kite", "KiteAuthoring: { Tail: Tail }\nchildren: { Tail: }"));
+        Entity kite = Entities.Instantiate(template);
+
+        Assert.Equal([kite], Found(Entities.Query<Kite>()));
+        Assert.Equal([template], Found(Entities.Query<Kite>().OfTemplates()));
+        Assert.Equal([template], Found(Entities.Query<Kite>().OfTemplates().Without<float>()));
+    }
+
+    static List<Entity> Found(Query<Row<Kite>> query)
+    {
+        List<Entity> found = [];
+        foreach (var row in query) found.Add(row.Entity);
+        return found;
+    }
+
     record struct Kite(Entity Tail) : IEntityLinks
     {
         public void Remap(EntityMap map) => Tail = map[Tail];

@@ -20,7 +20,7 @@ public sealed record Holdings(
     /// <summary>How far memory may wander, as a share.</summary>
     const float MemorySlack = 1.05f;
 
-    /// <summary>The pools that are beyond their bounds.</summary>
+    /// <summary>The pools, and the sprite cache, that are beyond their bounds.</summary>
     string[] Overfull { get; init; } = [];
 
     /// <summary>Counts the scene and the entities, and the graphics card too when there is a window.</summary>
@@ -37,7 +37,11 @@ public sealed record Holdings(
             $"{pools.Sum(pool => pool.Members)} of at most {pools.Sum(pool => pool.Bound)} in {pools.Length} pools",
             $"{sprites.count} textures, {sprites.bytes >> 20} of at most {GameWindow.MostSpriteBytes >> 20} MB")
         {
-            Overfull = [.. pools.Where(pool => pool.Members > pool.Bound).Select(pool => $"{pool.Name} {pool.Members}")],
+            Overfull =
+            [
+                .. pools.Where(pool => pool.Members > pool.Bound).Select(pool => $"{pool.Name} {pool.Members}"),
+                .. sprites.bytes > GameWindow.MostSpriteBytes ? [$"sprites {sprites.bytes >> 20} MB"] : Array.Empty<string>(),
+            ],
         };
     }
 
