@@ -5,19 +5,24 @@ namespace Varkhollow.Desktop;
 /// <summary>Turns labels into quads: shadow, outline, then the letters and sprites.</summary>
 sealed class LabelPainter(GL gl, WidgetBatch batch, TextureCache textures) : IDisposable
 {
-    const int MostBlocks = 4096;
+    /// <summary>Comments, names and counts keep bringing new texts, so beyond this the ones not shown lately go.</summary>
+    const int MostBlocks = 1024;
     const float ShadowDrop = 0.05f, ShiftsPerPixel = 3, SizesPerDoubling = 3, LargestGlyph = 400;
 
     readonly FontShelf fonts = new();
     readonly GlyphAtlas atlas = new(gl);
-    readonly Dictionary<TextRequest, TextBlock> blocks = [];
+    readonly Dictionary<TextRequest, (TextBlock Block, int LastPainted)> blocks = [];
     Font? defaultFont;
+    int frame;
 
     public void BeginFrame(Font font)
     {
         defaultFont = font;
         atlas.MakeRoom();
-        if (blocks.Count > MostBlocks) blocks.Clear();
+        if (blocks.Count > MostBlocks)
+            foreach ((TextRequest request, (_, int lastPainted)) in blocks)
+                if (lastPainted < frame) blocks.Remove(request);
+        frame++;
     }
 
     public void Paint(Label label, Placement place, Tone tone)
@@ -26,7 +31,8 @@ sealed class LabelPainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
 
         Font font = label.Font ?? defaultFont!;
         var request = new TextRequest(label.Text, label.Icon is not null, font, label.Face, label.Size, label.Wraps, place.Size);
-        if (!blocks.TryGetValue(request, out TextBlock? block)) blocks[request] = block = new TextBlock(request, fonts);
+        TextBlock block = blocks.TryGetValue(request, out var known) ? known.Block : new TextBlock(request, fonts);
+        blocks[request] = (block, frame);
 
         float outline = label.Outline.A > 0 ? label.OutlineWidth : 0;
         Placement lowered = place.Part(new Vector2(0, block.Size * ShadowDrop), place.Size);

@@ -7,6 +7,9 @@ public sealed partial class VFXManager
     /// <summary>The pool of floating damage numbers. When all are up and it is full, a hit goes without one.</summary>
     public sealed class DamageText
     {
+        /// <summary>A blow's damage follows the upgrades and the weapon, so the texts of those met are kept up to this.</summary>
+        const int MostTexts = 512;
+
         public Template<DamageTextValue>? prefab;
 
         /// <summary>0 is no cap.</summary>
@@ -21,8 +24,12 @@ public sealed partial class VFXManager
 
         public void Play(float value, Vector3 position) => Place(position)?.Init(TextOf(value));
 
-        string TextOf(float value) =>
-            texts.TryGetValue(value, out string? text) ? text : texts[value] = value.ToString(CultureInfo.InvariantCulture);
+        string TextOf(float value)
+        {
+            if (texts.TryGetValue(value, out string? text)) return text;
+            if (texts.Count >= MostTexts) texts.Clear();
+            return texts[value] = value.ToString(CultureInfo.InvariantCulture);
+        }
 
         DamageTextValue? Place(Vector3 position)
         {
