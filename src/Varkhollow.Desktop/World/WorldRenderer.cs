@@ -74,8 +74,10 @@ sealed class WorldRenderer : IDisposable
 
     void ForgetPlace()
     {
-        place?.Dispose();
+        if (place is null) return;
+        place.Dispose();
         place = null;
+        Allocator.HandBackFreedMemory();
     }
 
     void DrawSky(in View view)
