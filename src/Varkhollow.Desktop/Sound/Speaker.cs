@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Varkhollow.Desktop;
 
 /// <summary>The sound device, which pulls from a mixer on a thread of its own.</summary>
-sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     const int BlockFrames = 256;
 

@@ -1,7 +1,7 @@
 namespace Varkhollow.Playtest;
 
-/// <summary>The things that the monkey does to one running game.</summary>
-sealed class Mischief(HeadlessGame game, PretendDevice device, RandomSource dice)
+/// <summary>The things that the monkey does to one running game, and to its window when it has one.</summary>
+sealed class Mischief(HeadlessGame game, PretendDevice device, RandomSource dice, WindowMischief? window = null)
 {
     static readonly Key[] Keys = Enum.GetValues<Key>();
     static readonly Key[] WalkingKeys = [Key.W, Key.A, Key.S, Key.D];
@@ -9,16 +9,20 @@ sealed class Mischief(HeadlessGame game, PretendDevice device, RandomSource dice
     /// <summary>Frames between two deeds. Most faults hide in the few frames after something else has happened.</summary>
     static readonly int[] Rests = [0, 0, 0, 1, 1, 2, 5, 10, 20, 40, 90];
 
+    /// <summary>How often a game in a window has something done to the window instead.</summary>
+    const float WindowDeeds = 0.08f;
+
     readonly Fighter fighter = new(game);
 
-    static bool IsFighting => Entities.IsInGame() && GameManager.Instance is { waitForLoadGame: false } manager &&
+    public static bool IsFighting => Entities.IsInGame() && GameManager.Instance is { waitForLoadGame: false } manager &&
         manager.gameState == GameState.InGame && manager.LevelIsload() && PlayerManager.instance.moveType != MoveType.ThirdPerson;
 
     public void Act()
     {
         if (dice.Value() < 0.3f) device.IsOnline = true;
-        switch (dice.Whole(0, 100))
+        switch (window is not null && dice.Value() < WindowDeeds ? -1 : dice.Whole(0, 100))
         {
+            case < 0: window!.Act(); break;
             case < 48: ClickAButton(); break;
             case < 54: game.ClickAt(Anywhere()); break;
             case < 62: game.Drag(Anywhere(), Anywhere(), release: dice.Value() < 0.5f); break;
@@ -26,13 +30,15 @@ sealed class Mischief(HeadlessGame game, PretendDevice device, RandomSource dice
             case < 76: game.Hold(dice.Pick(WalkingKeys), down: dice.Value() < 0.5f); break;
             case < 80: game.Press(dice.Pick(Keys)); break;
             case < 86: game.Press(dice.Pick([Key.Escape, Key.Backspace])); break;
+            case < 88 when window is not null: window.Minimise(); break;
             case < 88: Minimise(); break;
             case < 90: device.IsOnline = false; break;
+            case < 91 when window is not null: window.Resize(); break;
             case < 91: game.Engine.Screen.Size = new Vector2(dice.Whole(320, 2560), dice.Whole(180, 1440)); break;
             case < 93: EndTheLevel(); break;
             default: Fight(); break;
         }
-        game.Step(dice.Pick(Rests));
+        if (window?.HasClosed != true) game.Step(dice.Pick(Rests));
     }
 
     /// <summary>Takes its hands off the keys and the mouse, and gives the network back.</summary>

@@ -1,38 +1,54 @@
+using Varkhollow.Desktop;
+
 namespace Varkhollow.Playtest;
 
-/// <summary>One seed's worth of abuse: a save, the games started on it in turn, and the checks on their frames.</summary>
+/// <summary>
+/// One seed's worth of abuse: a save, the games started on it in turn, and the checks on their frames. In a window, each
+/// frame is drawn as well, and the window is abused too.
+/// </summary>
 public sealed class Monkey
 {
     const int FramesPerMinute = 3600, FramesBetweenPositionChecks = 10;
     const float LongestSitting = 6, LongestAbsenceHours = 72;
 
+    static readonly WindowSize[] FirstSizes = [WindowSize.Default, WindowSize.Default, new(640, 360), new(1920, 1080)];
+
     readonly RandomSource dice;
     readonly PretendDevice device = new();
     readonly EngineSetup setup;
     readonly Ledger ledger = new();
+    readonly Desk? desk;
     long frames;
     int levelsStarted;
 
-    Monkey(int seed)
+    Monkey(int seed, bool inWindow)
     {
         dice = new RandomSource((ulong)seed);
+        desk = inWindow ? new Desk() : null;
         if (dice.Value() < 0.25f) device.TimeZoneId = "Asia/Tehran";
         var web = new PretendWeb { FramesPerTransfer = dice.Pick([0, 5, 200]) };
         setup = new EngineSetup { Device = device, Services = new() { Web = web }, WorkerThreads = 0 };
     }
 
-    public static Result Run(int seed, float minutes)
+    /// <param name="inWindow">Draws every frame in a window of its own, which it resizes, minimises and closes.</param>
+    public static Result Run(int seed, float minutes, bool inWindow = false)
     {
-        var monkey = new Monkey(seed);
+        var monkey = new Monkey(seed, inWindow);
+        string? fault = null;
         try
         {
             monkey.Play((long)(minutes * FramesPerMinute));
-            return new Result(monkey.frames, monkey.levelsStarted, null);
+            monkey.desk?.Close();
         }
-        catch (Exception fault)
+        catch (Exception thrown)
         {
-            return new Result(monkey.frames, monkey.levelsStarted, $"Seed {seed}, frame {monkey.frames}: {fault}");
+            fault = $"Seed {seed}, frame {monkey.frames}: {thrown}";
         }
+        finally
+        {
+            monkey.desk?.Dispose();
+        }
+        return new Result(monkey.frames, monkey.levelsStarted, fault, monkey.desk?.Counts);
     }
 
     void Play(long lastFrame)
@@ -42,11 +58,11 @@ public sealed class Monkey
         {
             long restart = frames + (long)(dice.Value() * dice.Value() * LongestSitting * FramesPerMinute);
             using HeadlessGame game = Start();
-            var mischief = new Mischief(game, device, dice);
-            while (frames < Math.Min(restart, lastFrame)) mischief.Act();
+            var mischief = new Mischief(game, device, dice, desk is null ? null : new WindowMischief(game, desk, device, dice));
+            while (frames < Math.Min(restart, lastFrame) && desk?.IsClosed != true) mischief.Act();
 
             // A restart would hide that the game was stuck, but half of them must still come at an awkward moment.
-            if (frames >= lastFrame || dice.Value() < 0.5f)
+            if (desk?.IsClosed != true && (frames >= lastFrame || dice.Value() < 0.5f))
             {
                 mischief.LetGo();
                 SensiblePlayer.ReachMenu(game);
@@ -59,7 +75,8 @@ public sealed class Monkey
 
     void PlayPartOfTheGame()
     {
-        using HeadlessGame game = HeadlessGame.InMenu(setup);
+        using HeadlessGame game = HeadlessGame.InMenu(Setup());
+        desk?.Watch(game);
         int levels = DatabaseManager.Instance.level.allLevels().Count;
         game.WithLevelsDone(dice.Whole(1, levels)).WithCoins(dice.Pick([0, 200, 1500, 9000]));
         game.Engine.Quit();
@@ -67,7 +84,8 @@ public sealed class Monkey
 
     HeadlessGame Start()
     {
-        var game = new HeadlessGame(setup with { Seed = (ulong)dice.Whole(1, int.MaxValue) });
+        var game = new HeadlessGame(Setup() with { Seed = (ulong)dice.Whole(1, int.MaxValue) });
+        desk?.Watch(game);
         var contradictions = new Contradictions();
         ledger.Open(game);
         GameManager.Instance.OnStatGameEvent += () => levelsStarted++;
@@ -79,6 +97,8 @@ public sealed class Monkey
         };
         return game.Step();
     }
+
+    EngineSetup Setup() => desk?.Open(setup, dice.Pick(FirstSizes)) ?? setup;
 
     static void CheckPositions()
     {
@@ -99,5 +119,6 @@ public sealed class Monkey
     static bool IsNumber(Vector3 position, Quaternion rotation) => float.IsFinite(position.LengthSquared() + rotation.W);
 
     /// <param name="Fault">What went wrong, with the seed and the frame; null after a clean run.</param>
-    public sealed record Result(long Frames, int LevelsStarted, string? Fault);
+    /// <param name="Window">What was drawn and done to the windows; null without one.</param>
+    public sealed record Result(long Frames, int LevelsStarted, string? Fault, DeskCounts? Window = null);
 }

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using SDL;
+using Varkhollow.Desktop;
+using static SDL.SDL3;
+
+namespace Varkhollow.Playtest;
+
+/// <summary>
+/// What the program gives each game on a player's computer: a window that draws every frame, a speaker, videos and a save
+/// file. A new game gets new ones, as a new start of the program would, and the save file carries on from the last.
+/// </summary>
+sealed class Desk : IDisposable
+{
+    const double LongestFrameSeconds = 1;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhollow-monkey-");
+    readonly Queue<string> complaints = [];
+    readonly Stopwatch sinceLastFrame = new();
+    GameWindow? window;
+    Speaker? speaker;
+    SaveFile? saves;
+    Engine? engine;
+    int? lastQuality;
+
+    public DeskCounts Counts { get; } = new();
+
+    public GameWindow Window => window ?? throw new InvalidOperationException("No game has been started.");
+
+    /// <summary>The player has closed the window, and this game is over.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Closes the last game's window and opens another, and fits a setup with what it needs.</summary>
+    public EngineSetup Open(EngineSetup setup, WindowSize size)
+    {
+        Close();
+
+        // The machine may have a sound card, but the mix has to be pulled all the same.
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        (window, speaker, IsClosed) = (new GameWindow(size), Speaker.Open(), false);
+        saves = new SaveFile(Path.Combine(folder.FullName, "preferences.json"), new Logbook(Complain));
+        return setup with
+        {
+            Mixer = speaker?.Mixer,
+            Saves = saves,
+            Services = setup.Services with { Videos = new VideoDecoder(speaker?.Mixer.Feed) },
+        };
+    }
+
+    /// <summary>Draws each frame of the game once it has stepped, as the program would.</summary>
+    public void Watch(HeadlessGame game)
+    {
+        engine = game.Engine;
+        sinceLastFrame.Reset();
+
+        // The quality is saved as it is chosen, and again as the game quits.
+        if (lastQuality is { } saved && engine.Screen.QualityLevel != saved)
+            throw new InvalidOperationException($"Quality {saved} was left, but {engine.Screen.QualityLevel} was found.");
+
+        game.Stepped += Show;
+        VideoManager.Instance.videoPlayer.Started += () => Counts.VideosStarted++;
+        UIManager.Instance.UICutScene.BtnSkipVideo.Clicked += () => Counts.VideosSkipped++;
+    }
+
+    /// <summary>Hands the window's news to the game, as the program does before each frame.</summary>
+    public void Poll()
+    {
+        if (!IsClosed && !Window.Poll(engine!)) IsClosed = true;
+    }
+
+    /// <summary>Keeps the time that the window spends minimised, when no frame is drawn, out of the frame's time.</summary>
+    public void RestartFrameClock() => sinceLastFrame.Reset();
+
+    /// <summary>What the program does after the game has been told to quit. It waits for the save to reach the disk.</summary>
+    public void Close()
+    {
+        LetGo();
+        Blame();
+    }
+
+    public void Dispose()
+    {
+        LetGo();
+        folder.Delete(recursive: true);
+    }
+
+    void LetGo()
+    {
+        lastQuality = engine?.Screen.QualityLevel ?? lastQuality;
+        speaker?.Dispose();
+        window?.Dispose();
+        saves?.Dispose();
+        (speaker, window, saves, engine) = (null, null, null, null);
+    }
+
+    void Show()
+    {
+        Blame();
+        Poll();
+        if (IsClosed || Window.IsMinimised) return;
+
+        Window.Draw(engine!);
+        Window.Present();
+        Counts.Pictures++;
+
+        if (Window.TakeGraphicsErrors() is [_, ..] errors)
+            throw new InvalidOperationException($"The graphics driver reported {string.Join(", ", errors)}.");
+        if (sinceLastFrame.IsRunning && sinceLastFrame.Elapsed.TotalSeconds > LongestFrameSeconds)
+            throw new InvalidOperationException($"A frame took {sinceLastFrame.Elapsed.TotalSeconds:0.00} s.");
+        sinceLastFrame.Restart();
+    }
+
+    // The save file warns only when it has been damaged or cannot be written, and neither should ever happen here.
+    void Complain(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info) lock (complaints) complaints.Enqueue(line);
+    }
+
+    void Blame()
+    {
+        lock (complaints)
+            if (complaints.TryDequeue(out string? line)) throw new InvalidOperationException($"The save file said: {line}");
+    }
+}
+
+/// <summary>What a windowed run drew and did to its windows.</summary>
+public sealed class DeskCounts
+{
+    public long Pictures { get; set; }
+    public int Resizes { get; set; }
+    public int Minimises { get; set; }
+    public int FocusLosses { get; set; }
+    public int QualitySwitches { get; set; }
+    public int VideosStarted { get; set; }
+    public int VideosSkipped { get; set; }
+    public int ClosesWhileSaving { get; set; }
+}
