@@ -9,10 +9,9 @@ namespace Varkhollow.Playtest;
 /// What the program gives each game on a player's computer: a window that draws every frame, a speaker, videos and a save
 /// file. A new game gets new ones, as a new start of the program would, and the save file carries on from the last.
 /// </summary>
-sealed class Desk : IDisposable
+/// <param name="longestFrame">A frame that takes longer is a fault; null to leave the time of frames alone.</param>
+sealed class Desk(TimeSpan? longestFrame) : IDisposable
 {
-    const double LongestFrameSeconds = 1;
-
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhollow-monkey-");
     readonly Queue<string> complaints = [];
     readonly Stopwatch sinceLastFrame = new();
@@ -21,6 +20,7 @@ sealed class Desk : IDisposable
     SaveFile? saves;
     Engine? engine;
     int? lastQuality;
+    int picturesInWindow;
 
     public DeskCounts Counts { get; } = new();
 
@@ -36,7 +36,7 @@ sealed class Desk : IDisposable
 
         // The machine may have a sound card, but the mix has to be pulled all the same.
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        (window, speaker, IsClosed) = (new GameWindow(size), Speaker.Open(), false);
+        (window, speaker, IsClosed, picturesInWindow) = (new GameWindow(size), Speaker.Open(), false, 0);
         saves = new SaveFile(Path.Combine(folder.FullName, "preferences.json"), new Logbook(Complain));
         return setup with
         {
@@ -98,14 +98,20 @@ sealed class Desk : IDisposable
         Poll();
         if (IsClosed || Window.IsMinimised) return;
 
+        TimeSpan stepped = sinceLastFrame.Elapsed;
         Window.Draw(engine!);
         Window.Present();
         Counts.Pictures++;
+        picturesInWindow++;
 
         if (Window.TakeGraphicsErrors() is [_, ..] errors)
             throw new InvalidOperationException($"The graphics driver reported {string.Join(", ", errors)}.");
-        if (sinceLastFrame.IsRunning && sinceLastFrame.Elapsed.TotalSeconds > LongestFrameSeconds)
-            throw new InvalidOperationException($"A frame took {sinceLastFrame.Elapsed.TotalSeconds:0.00} s.");
+        if (sinceLastFrame.IsRunning && sinceLastFrame.Elapsed > longestFrame)
+        {
+            double drawn = (sinceLastFrame.Elapsed - stepped).TotalSeconds;
+            throw new InvalidOperationException($"Frame {picturesInWindow} of a window took " +
+                $"{sinceLastFrame.Elapsed.TotalSeconds:0.00} s, {drawn:0.00} s of it to draw; the game is {GameManager.Instance.gameState}.");
+        }
         sinceLastFrame.Restart();
     }
 

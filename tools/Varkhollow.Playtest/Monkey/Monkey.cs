@@ -21,19 +21,19 @@ public sealed class Monkey
     long frames;
     int levelsStarted;
 
-    Monkey(int seed, bool inWindow)
+    Monkey(int seed, Windowed? window)
     {
         dice = new RandomSource((ulong)seed);
-        desk = inWindow ? new Desk() : null;
+        desk = window is null ? null : new Desk(window.LongestFrame);
         if (dice.Value() < 0.25f) device.TimeZoneId = "Asia/Tehran";
         var web = new PretendWeb { FramesPerTransfer = dice.Pick([0, 5, 200]) };
         setup = new EngineSetup { Device = device, Services = new() { Web = web }, WorkerThreads = 0 };
     }
 
-    /// <param name="inWindow">Draws every frame in a window of its own, which it resizes, minimises and closes.</param>
-    public static Result Run(int seed, float minutes, bool inWindow = false)
+    /// <param name="window">Null to play without drawing.</param>
+    public static Result Run(int seed, float minutes, Windowed? window = null)
     {
-        var monkey = new Monkey(seed, inWindow);
+        var monkey = new Monkey(seed, window);
         string? fault = null;
         try
         {
@@ -117,6 +117,10 @@ public sealed class Monkey
     }
 
     static bool IsNumber(Vector3 position, Quaternion rotation) => float.IsFinite(position.LengthSquared() + rotation.W);
+
+    /// <summary>Draws every frame in a window of its own, which it resizes, minimises and closes.</summary>
+    /// <param name="LongestFrame">A frame that takes longer is a fault. Null for none, as the time depends on the machine.</param>
+    public sealed record Windowed(TimeSpan? LongestFrame);
 
     /// <param name="Fault">What went wrong, with the seed and the frame; null after a clean run.</param>
     /// <param name="Window">What was drawn and done to the windows; null without one.</param>

@@ -25,7 +25,7 @@ static class MonkeyCommand
             var parallel = new ParallelOptions { MaxDegreeOfParallelism = inWindow ? 1 : Math.Max(1, Environment.ProcessorCount / 2) };
             Parallel.For(parsed.GetValue(seed), parsed.GetValue(seed) + parsed.GetValue(seeds), parallel, one =>
             {
-                Monkey.Result result = Monkey.Run(one, parsed.GetValue(minutes), inWindow);
+                Monkey.Result result = Monkey.Run(one, parsed.GetValue(minutes), inWindow ? Watched : null);
                 if (result.Fault is not null) Console.WriteLine(result.Fault);
                 results.Add(result);
             });
@@ -39,6 +39,9 @@ static class MonkeyCommand
         });
         return command;
     }
+
+    /// <summary>A frame that a player would take for a hang.</summary>
+    static readonly Monkey.Windowed Watched = new(LongestFrame: TimeSpan.FromSeconds(1));
 
     static object Add(IEnumerable<Monkey.Result> results)
     {
