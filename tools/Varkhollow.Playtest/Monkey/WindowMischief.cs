@@ -14,7 +14,11 @@ sealed class WindowMischief(HeadlessGame game, Desk desk, PretendDevice device, 
 
     static readonly int[] Absences = [0, 1, 1500];
 
+    readonly Fighter fighter = new(game);
+
     GameWindow Window => desk.Window;
+
+    static bool IsInALevel => GameManager.Instance is { gameState: GameState.InGame } manager && manager.LevelIsload();
 
     public bool HasClosed => desk.IsClosed;
 
@@ -25,7 +29,7 @@ sealed class WindowMischief(HeadlessGame game, Desk desk, PretendDevice device, 
             case < 25: Resize(); break;
             case < 35: Minimise(); break;
             case < 50: LoseFocus(); break;
-            case < 75: SwitchQuality(); break;
+            case < 70: SwitchQuality(); break;
             case < 95: PlayWithAVideo(); break;
             default: CloseWhileSaving(); break;
         }
@@ -60,13 +64,23 @@ sealed class WindowMischief(HeadlessGame game, Desk desk, PretendDevice device, 
         Window.Raise(WindowHappening.FocusGained);
     }
 
-    /// <summary>The settings page's own buttons, pressed while the horde is drawn at the old quality.</summary>
+    /// <summary>
+    /// The settings page's own buttons, pressed while a horde is drawn at the old quality. Random input seldom gets as far as
+    /// a fight, so this finds its way into a level first.
+    /// </summary>
     void SwitchQuality()
     {
-        if (!Mischief.IsFighting) return;
-        desk.Counts.QualitySwitches++;
-        PressAQualityButton();
-        game.Step();
+        if (!IsInALevel) SensiblePlayer.StartLevel(game);
+        for (int switches = dice.Whole(1, 4); switches > 0 && IsInALevel; switches--)
+        {
+            desk.Counts.QualitySwitches++;
+            PressAQualityButton();
+            for (int looks = dice.Whole(1, 30); looks > 0 && IsInALevel; looks--)
+            {
+                if (Mischief.IsFighting) fighter.Act();
+                game.Step(seconds: 0.2f);
+            }
+        }
     }
 
     void PressAQualityButton()
