@@ -66,11 +66,16 @@ sealed class WindowMischief(HeadlessGame game, Desk desk, PretendDevice device, 
 
     /// <summary>
     /// The settings page's own buttons, pressed while a horde is drawn at the old quality. Random input seldom gets as far as
-    /// a fight, so this finds its way into a level first.
+    /// a fight, so this finds its way into a level first, as a player would.
     /// </summary>
     void SwitchQuality()
     {
-        if (!IsInALevel) SensiblePlayer.StartLevel(game);
+        if (!IsInALevel)
+        {
+            // Without the network the game asks for it again every frame, and no level can be started.
+            device.IsOnline = true;
+            SensiblePlayer.StartLevel(game);
+        }
         for (int switches = dice.Whole(1, 4); switches > 0 && IsInALevel; switches--)
         {
             desk.Counts.QualitySwitches++;
