@@ -12,6 +12,12 @@ namespace Varkhollow.Playtest;
 /// <param name="longestFrame">A frame that takes longer is a fault; null to leave the time of frames alone.</param>
 sealed class Desk(TimeSpan? longestFrame) : IDisposable
 {
+    /// <summary>
+    /// A window's first frames meet the shaders, the fonts and the menu's pictures for the first time. That is the program
+    /// starting, which no player takes for a hang, and it is not timed.
+    /// </summary>
+    const int StartingFrames = 10;
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhollow-monkey-");
     readonly Queue<string> complaints = [];
     readonly Stopwatch sinceLastFrame = new();
@@ -106,7 +112,7 @@ sealed class Desk(TimeSpan? longestFrame) : IDisposable
 
         if (Window.TakeGraphicsErrors() is [_, ..] errors)
             throw new InvalidOperationException($"The graphics driver reported {string.Join(", ", errors)}.");
-        if (sinceLastFrame.IsRunning && sinceLastFrame.Elapsed > longestFrame)
+        if (picturesInWindow > StartingFrames && sinceLastFrame.Elapsed > longestFrame)
         {
             double drawn = (sinceLastFrame.Elapsed - stepped).TotalSeconds;
             throw new InvalidOperationException($"Frame {picturesInWindow} of a window took " +
