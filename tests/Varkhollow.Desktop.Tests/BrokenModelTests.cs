@@ -1,5 +1,6 @@
 namespace Varkhollow.Desktop.Tests;
 
+[Collection(InProcessWindow.Name)]
 public sealed class BrokenModelTests : IDisposable
 {
     readonly ScratchFolder content = new();

@@ -1,5 +1,6 @@
 namespace Varkhollow.Desktop.Tests;
 
+[Collection(InProcessWindow.Name)]
 public class WindowMonkeyTests
 {
     [Fact]
