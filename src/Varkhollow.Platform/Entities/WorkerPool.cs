@@ -24,6 +24,11 @@ public sealed class WorkerPool(int threadCount) : IDisposable
     int itemCount, unclaimed, unfinished;
     Exception? fault;
 
+    public int ThreadCount => threadCount;
+
+    /// <summary>How many jobs were big enough to be shared with the threads.</summary>
+    public long SharedJobs { get; private set; }
+
     /// <summary>Runs the job over <paramref name="count"/> items and waits for it.</summary>
     public void Run(IRangeJob work, int count)
     {
@@ -34,6 +39,7 @@ public sealed class WorkerPool(int threadCount) : IDisposable
         }
 
         if (!started) StartThreads();
+        SharedJobs++;
         (job, itemCount, unfinished) = (work, count, (count + BatchSize - 1) / BatchSize);
         Interlocked.Exchange(ref unclaimed, unfinished);
         if (threadCount - wake.CurrentCount is > 0 and var asleep) wake.Release(asleep);
