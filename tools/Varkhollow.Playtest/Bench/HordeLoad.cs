@@ -48,7 +48,10 @@ sealed class HordeLoad(HordeScene scene)
         (flying, stillFlying) = (stillFlying, flying);
     }
 
-    /// <summary>The mean speed of a zombie, in units a second.</summary>
+    /// <summary>
+    /// The mean speed of a zombie from one step to the next, in units a second. Above a walking pace it means that a
+    /// squeezed crowd jostles.
+    /// </summary>
     public double CrowdSpeed => strides == 0 ? 0 : distance / strides / FrameClock.Step;
 
     public double ShotsPerFrame => frames == 0 ? 0 : (double)shots / frames;
