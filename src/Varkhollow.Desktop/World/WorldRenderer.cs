@@ -39,14 +39,12 @@ sealed class WorldRenderer : IDisposable
 
         patches.Clear();
         figures.Gather(engine, view, place, patches);
-        // Either side of a figure covers its whole outline when squashed into the shadow mask, so the mask takes one side
-        // too: that is a quarter less of setting triangles up, and a third less of filling them.
-        gl.Enable(EnableCap.CullFace);
         if (view.IsHigh) figures.CastShadows(view);
 
         // A software renderer sets triangles up on one thread and fills them on the others. The ground is few triangles
         // and many pixels and the crowd the reverse, so handing each over early lets the two overlap: 14 ms become 11.5.
         post.Begin(view);
+        gl.Enable(EnableCap.CullFace);
         place.Draw(view, figures.Shadows);
         gl.Flush();
         figures.Draw(view);
