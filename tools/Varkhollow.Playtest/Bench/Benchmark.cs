@@ -24,7 +24,7 @@ static class Benchmark
         }
 
         var times = new double[Measured];
-        var load = new HordeLoad(scene);
+        var load = new HordeLoad(scene.Game, scene.Size);
         load.Begin();
         long alive = 0, bytes = GC.GetTotalAllocatedBytes(precise: true);
         for (int frame = 0; frame < Measured; frame++)

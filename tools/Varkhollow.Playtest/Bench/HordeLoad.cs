@@ -5,22 +5,23 @@ namespace Varkhollow.Playtest;
 /// worker threads shared the work. A time means little without them: a horde that has jammed round the player is cheaper
 /// to step than one on the move.
 /// </summary>
-sealed class HordeLoad(HordeScene scene)
+/// <param name="horde">How many zombies to make room for ahead, so that measuring allocates nothing.</param>
+public sealed class HordeLoad(HeadlessGame game, int horde = 0)
 {
     // A zombie that moves further than this in one step was put somewhere, and did not walk there.
     const float LongestStride = 1;
 
-    readonly Dictionary<Entity, Vector3> before = new(scene.Size * 2);
-    HashSet<Entity> flying = [], stillFlying = [];
+    readonly Dictionary<Entity, Vector3> before = new(horde * 2);
+    HashSet<Entity> flying = new(256), stillFlying = new(256);
     double distance;
     long strides, shots, sharedJobs;
     int frames;
 
-    World World => scene.Game.Engine.World;
+    World World => game.Engine.World;
 
     public void Begin()
     {
-        (distance, strides, shots, frames, sharedJobs) = (0, 0, 0, 0, scene.Game.Engine.Workers.SharedJobs);
+        (distance, strides, shots, frames, sharedJobs) = (0, 0, 0, 0, game.Engine.Workers.SharedJobs);
         flying.Clear();
         foreach (var row in World.Query<PreviousPositionComponent>()) flying.Add(row.Entity);
     }
@@ -41,7 +42,7 @@ sealed class HordeLoad(HordeScene scene)
                 Vector2.Distance(was.Flat(), row.Second.Position.Flat()) is var stride and <= LongestStride)
                 (distance, strides) = (distance + stride, strides + 1);
 
-        // Every bullet is made in the step that fires it, and lives into the next, where it may hit.
+        // A bullet is made, with this component, in the step that fires it, and is still there when that step ends.
         stillFlying.Clear();
         foreach (var row in World.Query<PreviousPositionComponent>())
             if (stillFlying.Add(row.Entity) && !flying.Contains(row.Entity)) shots++;
@@ -58,5 +59,5 @@ sealed class HordeLoad(HordeScene scene)
 
     /// <summary>The threads that shared the work of the measured frames, besides the main one.</summary>
     public int WorkerThreads =>
-        scene.Game.Engine.Workers.SharedJobs > sharedJobs ? scene.Game.Engine.Workers.ThreadCount : 0;
+        game.Engine.Workers.SharedJobs > sharedJobs ? game.Engine.Workers.ThreadCount : 0;
 }
