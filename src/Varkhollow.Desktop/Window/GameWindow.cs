@@ -50,6 +50,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The sprites' textures kept for later frames: how many, and their bytes of <see cref="MostSpriteBytes"/>.</summary>
     public (int Count, long Bytes) SpriteTextures => (textures.Count, textures.Bytes);
 
+    /// <inheritdoc cref="FigureRenderer.KeptModels"/>
+    public int KeptModels => world.KeptModels;
+
+    /// <summary>The buffers that each kept model holds on the card.</summary>
+    public const int BuffersAModel = FigureBatch.Buffers;
+
     Vector2 PixelSize
     {
         get

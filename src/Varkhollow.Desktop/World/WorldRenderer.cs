@@ -21,6 +21,9 @@ sealed class WorldRenderer : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
+    /// <inheritdoc cref="FigureRenderer.KeptModels"/>
+    public int KeptModels => figures.KeptModels;
+
     public void Draw(Engine engine)
     {
         IReadOnlyList<Scenery> scenery = engine.Scene.All<Scenery>();

@@ -4,12 +4,13 @@ using Varkhollow.Desktop;
 namespace Varkhollow.Playtest;
 
 /// <summary>
-/// What the running game holds, as counted by the driver, the collector and the system. What the pools and the sprite
-/// cache keep is counted apart, for they fill as the game goes on; a pool beyond its bound is a leak all the same.
+/// What the running game holds, as counted by the driver, the collector and the system. What the pools, the sprite cache
+/// and the models kept on the card hold is counted apart, for they fill as the game goes on; beyond its bound is a leak all
+/// the same.
 /// </summary>
 public sealed record Holdings(
     int heap_kb, int resident_mb, int entities, int objects, int textures, int buffers, int children, string pooled,
-    string sprites)
+    string sprites, string models)
 {
     /// <summary>The driver's names count up from 1, and no run gets near this.</summary>
     const int HighestName = 100_000;
@@ -30,17 +31,20 @@ public sealed record Holdings(
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         PoolFill[] pools = [.. PoolFill.All.Where(pool => pool.Bound < int.MaxValue)];
         (int textures, int buffers, (int count, long bytes) sprites) = window is null ? default : CountOnCard(window);
+        (int models, int mostModels) = (window?.KeptModels ?? 0, engine.Assets.List("Models", ".glb").Length);
         return new Holdings(
             (int)(GC.GetTotalMemory(forceFullCollection: true) >> 10), (int)(Environment.WorkingSet >> 20),
             engine.World.EntityCount, engine.Scene.Root.Tree().Count() - pools.Sum(pool => pool.Objects),
-            textures - sprites.count, buffers, CountChildren(),
+            textures - sprites.count, buffers - models * GameWindow.BuffersAModel, CountChildren(),
             $"{pools.Sum(pool => pool.Members)} of at most {pools.Sum(pool => pool.Bound)} in {pools.Length} pools",
-            $"{sprites.count} textures, {sprites.bytes >> 20} of at most {GameWindow.MostSpriteBytes >> 20} MB")
+            $"{sprites.count} textures, {sprites.bytes >> 20} of at most {GameWindow.MostSpriteBytes >> 20} MB",
+            $"{models} of at most {mostModels}")
         {
             Overfull =
             [
                 .. pools.Where(pool => pool.Members > pool.Bound).Select(pool => $"{pool.Name} {pool.Members}"),
                 .. sprites.bytes > GameWindow.MostSpriteBytes ? [$"sprites {sprites.bytes >> 20} MB"] : Array.Empty<string>(),
+                .. models > mostModels ? [$"models {models}"] : Array.Empty<string>(),
             ],
         };
     }

@@ -6,6 +6,9 @@ namespace Varkhollow.Desktop;
 /// <summary>A model on the graphics card, and the copies of it that this picture shows. They are all one draw.</summary>
 sealed class FigureBatch : IDisposable
 {
+    /// <summary>What one batch holds on the card: its vertices, its figures and its indices.</summary>
+    public const int Buffers = 3;
+
     readonly VertexArray array;
     readonly uint vertexBuffer, figureBuffer;
     readonly Mesh mesh;

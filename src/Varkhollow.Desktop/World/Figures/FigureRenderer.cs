@@ -13,6 +13,12 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
 
     public FigureShadows Shadows { get; } = new(painting.Gl);
 
+    /// <summary>
+    /// The rigid and skinned models kept on the card since first drawn. They are few, one at most for each model file, and
+    /// some (a bomb, a boss) are only met deep into a level, so they are counted apart from what a level holds.
+    /// </summary>
+    public int KeptModels => rigid.Count + skins.Count;
+
     public void CastShadows(in View view)
     {
         Matrix4x4 squash = Shadows.Begin(view);
