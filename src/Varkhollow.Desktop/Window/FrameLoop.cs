@@ -34,7 +34,9 @@ sealed class FrameLoop(GameWindow window, Engine engine)
             (engine.Clock.DrawnFrameTime, lastPicture) = ((float)(now - lastPicture), now);
 
             window.Draw(engine);
-            window.Present();
+
+            // A picture kept back leaves the loading page on screen, and the level does not rush to catch up on that time.
+            if (!window.Present()) due = clock.Elapsed.TotalSeconds;
 
             double next = Math.Max(due, now + 1.0 / engine.Screen.TargetFrameRate - Slack);
             double rest = next - Slack / 2 - clock.Elapsed.TotalSeconds;

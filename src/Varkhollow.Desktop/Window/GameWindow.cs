@@ -16,6 +16,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly TextureCache textures;
     readonly WorldRenderer world;
     readonly InterfaceRenderer widgets;
+    bool heldBack;
 
     public GameWindow(WindowSize size, bool fullscreen = false)
     {
@@ -80,9 +81,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The world leaves the window's own framebuffer bound, whole, with no depth test, culling or blending.
         world.Draw(engine);
         widgets.Draw(engine);
+
+        // The game hides the loading page as soon as the level exists, before its scenery has been built and lit here.
+        // That picture is kept back, so that the loading page stays on screen until the level can be drawn at full speed.
+        heldBack = world.MadePlace;
+        if (heldBack) gl.Finish();
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Shows what <see cref="Draw"/> drew, unless it was a level's first picture, kept back.</summary>
+    /// <returns>Whether a picture was shown.</returns>
+    public bool Present() => !heldBack && SDL_GL_SwapWindow(window);
 
     /// <summary>Draws the game and saves the picture as a PNG.</summary>
     public void Photograph(Engine engine, string path)

@@ -24,8 +24,12 @@ sealed class WorldRenderer : IDisposable
     /// <inheritdoc cref="FigureRenderer.KeptModels"/>
     public int KeptModels => figures.KeptModels;
 
+    /// <summary>Whether the last picture had to build the level's scenery and light first, which takes a good part of a second.</summary>
+    public bool MadePlace { get; private set; }
+
     public void Draw(Engine engine)
     {
+        MadePlace = false;
         IReadOnlyList<Scenery> scenery = engine.Scene.All<Scenery>();
         if (place?.IsMadeOf(scenery) == false) ForgetPlace();
         if (Camera.Main is not { ShowsSky: true } camera) return;
@@ -38,6 +42,7 @@ sealed class WorldRenderer : IDisposable
         {
             figures.FillAhead(engine.World);
             place = new Place(painting, scenery, engine, view);
+            MadePlace = true;
         }
 
         patches.Clear();
