@@ -18,15 +18,20 @@ sealed class Desk(TimeSpan? longestFrame) : IDisposable
     /// </summary>
     const int StartingFrames = 10;
 
+    /// <summary>How long after the loading page's end the frames are timed for the level's start.</summary>
+    static readonly TimeSpan LevelStart = TimeSpan.FromSeconds(2);
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("varkhollow-monkey-");
     readonly Queue<string> complaints = [];
     readonly Stopwatch sinceLastFrame = new();
+    Stopwatch sinceLevelShown = new();
     GameWindow? window;
     Speaker? speaker;
     SaveFile? saves;
     Engine? engine;
     int? lastQuality;
     int picturesInWindow;
+    bool loadingPage;
 
     public DeskCounts Counts { get; } = new();
 
@@ -57,6 +62,7 @@ sealed class Desk(TimeSpan? longestFrame) : IDisposable
     {
         engine = game.Engine;
         sinceLastFrame.Reset();
+        (loadingPage, sinceLevelShown) = (false, new Stopwatch());
 
         // The quality is saved as it is chosen, and again as the game quits.
         if (lastQuality is { } saved && engine.Screen.QualityLevel != saved)
@@ -106,7 +112,7 @@ sealed class Desk(TimeSpan? longestFrame) : IDisposable
 
         TimeSpan stepped = sinceLastFrame.Elapsed;
         Window.Draw(engine!);
-        Window.Present();
+        TimeLevelStart(Window.Present(), sinceLastFrame.Elapsed);
         Counts.Pictures++;
         picturesInWindow++;
 
@@ -119,6 +125,27 @@ sealed class Desk(TimeSpan? longestFrame) : IDisposable
                 $"{sinceLastFrame.Elapsed.TotalSeconds:0.00} s, {drawn:0.00} s of it to draw; the game is {GameManager.Instance.gameState}.");
         }
         sinceLastFrame.Restart();
+    }
+
+    /// <summary>
+    /// Keeps the longest frame of a level's first seconds, from the first picture shown after the game hid its loading page.
+    /// </summary>
+    void TimeLevelStart(bool presented, TimeSpan frame)
+    {
+        if (UIManager.Instance.loading.Root.IsShown)
+        {
+            loadingPage = true;
+            return;
+        }
+        if (!presented) return;
+        if (loadingPage && GameManager.Instance.gameState == GameState.InGame)
+        {
+            sinceLevelShown.Restart();
+            Counts.LevelStartsDrawn++;
+        }
+        loadingPage = false;
+        if (sinceLevelShown.IsRunning && sinceLevelShown.Elapsed <= LevelStart)
+            Counts.SlowestLevelStartFrame = Math.Max(Counts.SlowestLevelStartFrame, frame.TotalSeconds);
     }
 
     // The save file warns only when it has been damaged or cannot be written, and neither should ever happen here.
@@ -145,4 +172,8 @@ public sealed class DeskCounts
     public int VideosStarted { get; set; }
     public int VideosSkipped { get; set; }
     public int ClosesWhileSaving { get; set; }
+    public int LevelStartsDrawn { get; set; }
+
+    /// <summary>In seconds, of the frames from the loading page's end to two seconds into a level.</summary>
+    public double SlowestLevelStartFrame { get; set; }
 }

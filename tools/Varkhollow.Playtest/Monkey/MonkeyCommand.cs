@@ -56,6 +56,8 @@ static class MonkeyCommand
             videos_started = counts.Sum(one => one.VideosStarted),
             videos_skipped = counts.Sum(one => one.VideosSkipped),
             closes_while_saving = counts.Sum(one => one.ClosesWhileSaving),
+            level_starts_drawn = counts.Sum(one => one.LevelStartsDrawn),
+            slowest_level_start_frame = Math.Round(counts.Max(one => one.SlowestLevelStartFrame), 3),
         };
     }
 }
