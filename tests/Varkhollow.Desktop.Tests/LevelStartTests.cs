@@ -1,8 +1,6 @@
 namespace Varkhollow.Desktop.Tests;
 
-// SDL is one per process, and a window of this test's own must not start or stop it under the monkey's.
-[CollectionDefinition(nameof(LevelStartTests), DisableParallelization = true)]
-[Collection(nameof(LevelStartTests))]
+[Collection(InProcessWindow.Name)]
 public class LevelStartTests
 {
     [Fact]
