@@ -15,15 +15,23 @@ sealed unsafe partial class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string name, params string[] defines) : this(gl, (name, name), defines) { }
 
     public ShaderProgram(GL gl, (string Vertex, string Fragment) names, params string[] defines)
+        : this(gl, names, captured: null, defines) { }
+
+    ShaderProgram(GL gl, (string Vertex, string? Fragment) names, string? captured, string[] defines)
     {
         (this.gl, handle) = (gl, gl.CreateProgram());
         string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, header, names.Vertex + ".vert");
-        Attach(ShaderType.FragmentShader, header, names.Fragment + ".frag");
+        if (names.Fragment is not null) Attach(ShaderType.FragmentShader, header, names.Fragment + ".frag");
+        if (captured is not null)
+            gl.TransformFeedbackVaryings(handle, 1, [captured], TransformFeedbackBufferMode.InterleavedAttribs);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{names}: {gl.GetProgramInfoLog(handle)}");
     }
+
+    /// <summary>A vertex shader alone, whose output of the given name <see cref="VertexArray.AddCaptured"/> keeps.</summary>
+    public static ShaderProgram Capturing(GL gl, string vertex, string output) => new(gl, (vertex, null), output, []);
 
     public ShaderProgram Use()
     {

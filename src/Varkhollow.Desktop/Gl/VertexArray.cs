@@ -27,6 +27,26 @@ sealed unsafe class VertexArray(GL gl) : IDisposable
         return buffer;
     }
 
+    /// <summary>
+    /// Adds a buffer of one run of floats for each vertex, which the capturing program in use works out, with nothing drawn.
+    /// </summary>
+    public void AddCaptured(int vertexCount, int size)
+    {
+        uint location = nextLocation, buffer = AddBuffer(perInstance: false, size);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * size * sizeof(float)), null, BufferUsageARB.StaticDraw);
+
+        // A buffer that is being written must not feed the same draw.
+        gl.DisableVertexAttribArray(location);
+        gl.Enable(EnableCap.RasterizerDiscard);
+        gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, buffer);
+        gl.BeginTransformFeedback(PrimitiveType.Points);
+        gl.DrawArrays(PrimitiveType.Points, 0, (uint)vertexCount);
+        gl.EndTransformFeedback();
+        gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, 0);
+        gl.Disable(EnableCap.RasterizerDiscard);
+        gl.EnableVertexAttribArray(location);
+    }
+
     public void SetIndices(ReadOnlySpan<int> indices)
     {
         NewBuffer(BufferTargetARB.ElementArrayBuffer);

@@ -22,6 +22,7 @@ sealed class Place : IDisposable
         standing = [.. batches.Where(batch => !batch.IsGround)];
         ground = [.. batches.Except(standing).OrderByDescending(batch => (batch.Bounds.Centre + batch.Bounds.HalfSize).Y)];
         Light = new BakedLight(painting, view, members.OfType<Wall>(), members.OfType<Lamp>(), standing);
+        KeepFixedLight(view);
     }
 
     public BakedLight Light { get; }
@@ -47,6 +48,14 @@ sealed class Place : IDisposable
     {
         foreach (SceneryBatch batch in standing.Concat(ground)) batch.Dispose();
         Light.Dispose();
+    }
+
+    /// <summary>Low quality lights standing scenery at its corners, whose share of the lamps and the sun never changes.</summary>
+    void KeepFixedLight(in View view)
+    {
+        using ShaderProgram capture = ShaderProgram.Capturing(painting.Gl, "fixed", "fixedLight");
+        Light.LightStanding(view.Light(capture.Use()));
+        foreach (SceneryBatch batch in standing) batch.KeepFixedLight();
     }
 
     void DrawStanding(in View view)

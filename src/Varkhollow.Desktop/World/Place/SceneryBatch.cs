@@ -9,11 +9,11 @@ sealed class SceneryBatch : IDisposable
     const float CellSize = 14, GroundBelow = 0.3f;
 
     readonly VertexArray array;
-    readonly int indexCount;
+    readonly int indexCount, cornerCount;
 
     SceneryBatch(GL gl, Material? material, bool isGround, Heap heap)
     {
-        (Material, IsGround, indexCount) = (material, isGround, heap.Indices.Count);
+        (Material, IsGround, indexCount, cornerCount) = (material, isGround, heap.Indices.Count, heap.Corners.Count);
         Bounds = Bounds.Around(heap.Corners.Select(corner => corner.Position));
         array = new VertexArray(gl);
         array.Fill<Corner>(
@@ -49,6 +49,9 @@ sealed class SceneryBatch : IDisposable
             }
         return [.. heaps.Select(heap => new SceneryBatch(gl, heap.Key.Material, heap.Key.IsGround, heap.Value))];
     }
+
+    /// <summary>Keeps, for each corner, what the level's fixed light maps give it, as the capturing program in use reads them.</summary>
+    public void KeepFixedLight() => array.AddCaptured(cornerCount, 4);
 
     public void Draw() => array.DrawTriangles(indexCount);
 

@@ -24,6 +24,7 @@ void main() {
 #ifdef CORNER_LIT
     result = color;
 #else
-    result = vec4(shadeOf(color, squared(texture(baseMap, uv).rgb), position, normal), 1.0);
+    vec3 detail = squared(texture(baseMap, uv).rgb);
+    result = vec4(shadeOf(color, detail, position, normal, fixedLightOn(position, normal)), 1.0);
 #endif
 }

@@ -5,6 +5,7 @@ layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec3 inNormal;
 layout(location = 2) in vec4 inColor;
 layout(location = 3) in vec2 inUv;
+layout(location = 4) in vec4 inFixedLight; // lit once for the level, as fixedLightOn gives it
 
 out vec3 position, normal;
 out vec4 color;
@@ -15,7 +16,7 @@ void main() {
     normal = inNormal;
     uv = inUv;
 #ifdef CORNER_LIT
-    color = vec4(shadeOf(inColor, vec3(1.0), inPosition, inNormal), 1.0);
+    color = vec4(shadeOf(inColor, vec3(1.0), inPosition, inNormal, inFixedLight), 1.0);
 #else
     color = inColor;
 #endif
