@@ -33,6 +33,9 @@ sealed unsafe class Texture : IDisposable
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>Where the picture is wholly transparent, if it was told.</summary>
+    public ClearCells? ClearCells { get; init; }
+
     public void Bind(int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

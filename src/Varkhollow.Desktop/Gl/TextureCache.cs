@@ -29,7 +29,10 @@ sealed class TextureCache(GL gl) : IDisposable
             }
 
             using SKBitmap picture = Decode(sprite, SKAlphaType.Premul);
-            var texture = new Texture(gl, picture.Width, picture.Height, pixels: picture.GetPixelSpan()).WithMipmaps();
+            var texture = new Texture(gl, picture.Width, picture.Height, pixels: picture.GetPixelSpan())
+            {
+                ClearCells = ClearCells.Of(picture.GetPixelSpan(), picture.Width, picture.Height),
+            }.WithMipmaps();
             textures[sprite.Name] = (texture, frame);
             Bytes += BytesOf(texture);
             return texture;

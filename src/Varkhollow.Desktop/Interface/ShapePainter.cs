@@ -49,7 +49,7 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
         };
         place = place with { Size = Vector2.Min(whole, place.Size) };
         (Vector2 from, Vector2 to) = FilledPart(picture, place.Size);
-        batch.Add(new WidgetQuad(place, from, to, tone.Of(picture.Color))
+        var quad = new WidgetQuad(place, from, to, tone.Of(picture.Color))
         {
             Texture = texture,
             UvFrom = from / whole + new Vector2(0.5f),
@@ -57,7 +57,9 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
             Rounded = picture.Corner > 0,
             Corner = picture.Corner,
             Sweep = SweepOf(picture),
-        });
+        };
+        if (texture.ClearCells is { } cells && IsPlainAndEnlarged(quad, whole)) PaintAround(cells, quad, whole);
+        else batch.Add(quad);
     }
 
     public void PaintScrollBar(ScrollView view, Placement place, Tone tone)
@@ -94,6 +96,33 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
 
     static float SweepOf(Shape shape) =>
         shape.FillFrom switch { FillFrom.Clockwise => shape.Fill, FillFrom.Anticlockwise => -shape.Fill, _ => 1 };
+
+    /// <summary>
+    /// Whether a picture is shown whole, upright, uncut and at least a pixel to a texel, so that only its largest level is
+    /// read and each pixel reads only the texels round it.
+    /// </summary>
+    static bool IsPlainAndEnlarged(in WidgetQuad quad, Vector2 whole)
+    {
+        Matrix3x2 toScreen = quad.Place.ToScreen;
+        Vector2 pixelsPerTexel = new Vector2(toScreen.M11, toScreen.M22) * whole / quad.Texture!.Size;
+        return quad is { Rounded: false, Sweep: 1, Shade: null, UvFrom: { X: 0, Y: 0 }, UvTo: { X: 1, Y: 1 } } &&
+            toScreen is { M12: 0, M21: 0 } && pixelsPerTexel.X >= 1 && pixelsPerTexel.Y >= 1;
+    }
+
+    /// <summary>Draws a picture as runs of cells along each row, leaving out the cells that are wholly clear.</summary>
+    void PaintAround(ClearCells cells, in WidgetQuad quad, Vector2 whole)
+    {
+        for (int row = 0; row < ClearCells.Grid; row++)
+            for (int column = 0, end; column < ClearCells.Grid; column = end)
+            {
+                for (end = column + 1; end < ClearCells.Grid && cells.IsClear(end, row) == cells.IsClear(column, row);) end++;
+                if (cells.IsClear(column, row)) continue;
+
+                Vector2 uvFrom = cells.Corner(column, row), uvTo = cells.Corner(end, row + 1);
+                Vector2 from = (uvFrom - new Vector2(0.5f)) * whole, to = (uvTo - new Vector2(0.5f)) * whole;
+                batch.Add(quad with { From = from, To = to, UvFrom = uvFrom, UvTo = uvTo });
+            }
+    }
 
     void PaintShadow(Panel panel, Placement place, Tone tone)
     {

@@ -15,7 +15,8 @@ sealed class WidgetBatch : IDisposable
     readonly VertexArray array;
     readonly uint buffer;
     readonly Dictionary<Needs, ShaderProgram> shaders = [];
-    readonly List<Vertex> vertices = [];
+    // Room for a thousand quads from the start, so that a busy screen does not grow the list in the middle of a fight.
+    readonly List<Vertex> vertices = new(6 * 1024);
     readonly List<(State State, int First)> runs = [];
 
     public WidgetBatch(GL gl)

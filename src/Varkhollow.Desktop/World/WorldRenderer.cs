@@ -49,13 +49,16 @@ sealed class WorldRenderer : IDisposable
         figures.Gather(engine, view, place, patches);
         if (view.IsHigh) figures.CastShadows(view);
 
-        // A software renderer sets triangles up on one thread and fills them on the others. The ground is few triangles
-        // and many pixels and the crowd the reverse, so handing each over early lets the two overlap: 14 ms become 11.5.
+        // A software renderer sets triangles up on one thread and fills them on the others, so each part is handed over
+        // as soon as it is set up, and filling one overlaps setting up the next. It also skips shading what is already
+        // hidden, so the ground, the dearest to fill, comes after the crowd that covers so much of it.
         post.Begin(view);
         gl.Enable(EnableCap.CullFace);
-        place.Draw(view, figures.Shadows);
+        place.DrawStanding(view);
         gl.Flush();
         figures.Draw(view);
+        gl.Flush();
+        place.DrawGround(view, figures.Shadows);
         gl.Flush();
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);

@@ -38,12 +38,6 @@ sealed class Place : IDisposable
         return true;
     }
 
-    public void Draw(in View view, FigureShadows shadows)
-    {
-        DrawStanding(view);
-        DrawGround(view, shadows);
-    }
-
     public void Dispose()
     {
         foreach (SceneryBatch batch in standing.Concat(ground)) batch.Dispose();
@@ -58,7 +52,7 @@ sealed class Place : IDisposable
         foreach (SceneryBatch batch in standing) batch.KeepFixedLight();
     }
 
-    void DrawStanding(in View view)
+    public void DrawStanding(in View view)
     {
         Vector3 hero = view.Focus.AtHeight(1.3f);
         float cutRadius = Vector3.Distance(view.Eye, hero) * 0.2f;
@@ -80,7 +74,8 @@ sealed class Place : IDisposable
         }
     }
 
-    void DrawGround(in View view, FigureShadows shadows)
+    /// <summary>Best drawn after whatever stands on the ground, which hides much of it.</summary>
+    public void DrawGround(in View view, FigureShadows shadows)
     {
         string features = view.IsHigh ? "FOG STAINS RELIEF SHADOWS" : !view.IsLow ? "FOG STAINS" : view.SeesHorizon ? "FOG" : "";
         ShaderProgram shader = view.Light(painting.Shaders.Use("scenery", "ground", features));
