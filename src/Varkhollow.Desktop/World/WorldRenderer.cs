@@ -71,6 +71,9 @@ sealed class WorldRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
         post.End(view, engine.Scene.All<PostVolume>()[0].Profile);
         gl.Viewport(0, 0, (uint)engine.Screen.Size.X, (uint)engine.Screen.Size.Y);
+
+        // The last of the world is filled while the widgets are set up.
+        gl.Flush();
     }
 
     public void Dispose()
