@@ -50,14 +50,16 @@ sealed class WorldRenderer : IDisposable
         if (view.IsHigh) figures.CastShadows(view);
 
         // A software renderer sets triangles up on one thread and fills them on the others, so each part is handed over
-        // as soon as it is set up, and filling one overlaps setting up the next. It also skips shading what is already
-        // hidden, so the ground, the dearest to fill, comes after the crowd that covers so much of it.
+        // as soon as it is set up, and filling one overlaps setting up the next. The crowd takes longest to set up. Lit a
+        // pixel at a time, standing scenery is dear to fill and goes first, to be filled meanwhile; lit at its corners
+        // (Low) it is cheap, and the crowd goes first, to be filled the sooner. The renderer also skips shading what is
+        // already hidden, so the ground, the dearest of all to fill, comes after the crowd that covers so much of it.
         post.Begin(view);
         gl.Enable(EnableCap.CullFace);
-        place.DrawStanding(view);
-        gl.Flush();
+        if (!view.IsLow) DrawStanding(place, view);
         figures.Draw(view);
         gl.Flush();
+        if (view.IsLow) DrawStanding(place, view);
         place.DrawGround(view, figures.Shadows);
         gl.Flush();
         gl.Disable(EnableCap.CullFace);
@@ -92,6 +94,12 @@ sealed class WorldRenderer : IDisposable
         place.Dispose();
         place = null;
         Allocator.HandBackFreedMemory();
+    }
+
+    void DrawStanding(Place standing, in View view)
+    {
+        standing.DrawStanding(view);
+        gl.Flush();
     }
 
     void DrawSky(in View view)
