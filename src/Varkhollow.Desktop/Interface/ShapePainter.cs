@@ -113,14 +113,16 @@ sealed class ShapePainter(GL gl, WidgetBatch batch, TextureCache textures) : IDi
     void PaintAround(ClearCells cells, in WidgetQuad quad, Vector2 whole)
     {
         for (int row = 0; row < ClearCells.Grid; row++)
-            for (int column = 0, end; column < ClearCells.Grid; column = end)
+            for (int column = 0; column < ClearCells.Grid; column++)
             {
-                for (end = column + 1; end < ClearCells.Grid && cells.IsClear(end, row) == cells.IsClear(column, row);) end++;
                 if (cells.IsClear(column, row)) continue;
+                int end = column + 1;
+                while (end < ClearCells.Grid && !cells.IsClear(end, row)) end++;
 
                 Vector2 uvFrom = cells.Corner(column, row), uvTo = cells.Corner(end, row + 1);
                 Vector2 from = (uvFrom - new Vector2(0.5f)) * whole, to = (uvTo - new Vector2(0.5f)) * whole;
                 batch.Add(quad with { From = from, To = to, UvFrom = uvFrom, UvTo = uvTo });
+                column = end;
             }
     }
 

@@ -23,8 +23,9 @@ public class ClearCellsTests
     public void A_picture_without_a_clear_cell_has_none_and_the_corners_span_it()
     {
         var pixels = new byte[Size * Size * 4];
-        Assert.Equal(new Vector2(1), ClearCells.Of(pixels, Size, Size)!.Corner(ClearCells.Grid, ClearCells.Grid));
-        Assert.Equal(new Vector2(0.5f, 0.25f), ClearCells.Of(pixels, Size, Size)!.Corner(16, 8));
+        ClearCells wide = ClearCells.Of(pixels.AsSpan(0, Size * Size * 2), Size, Size / 2)!;
+        Assert.Equal(new Vector2(1), wide.Corner(ClearCells.Grid, ClearCells.Grid));
+        Assert.Equal(new Vector2(0.5f, 0.25f), wide.Corner(16, 8));
 
         pixels.AsSpan().Fill(255);
         Assert.Null(ClearCells.Of(pixels, Size, Size));
