@@ -17,6 +17,7 @@ sealed unsafe class Texture : IDisposable
         {
             InternalFormat.R8 => (PixelFormat.Red, PixelType.UnsignedByte),
             InternalFormat.Rgba32f => (PixelFormat.Rgba, PixelType.Float),
+            InternalFormat.Rgba32ui => (PixelFormat.RgbaInteger, PixelType.UnsignedInt),
             InternalFormat.DepthComponent24 => (PixelFormat.DepthComponent, PixelType.UnsignedInt),
             _ => (PixelFormat.Rgba, PixelType.UnsignedByte),
         };

@@ -8,7 +8,7 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
 {
     readonly Dictionary<Model, FigureBatch> rigid = [], skins = [];
     readonly Dictionary<(Model Body, Model Clips), FigureBatch> crowd = [], crowdShadows = [];
-    readonly Dictionary<Model, Texture> crowdFrames = [];
+    readonly Dictionary<Model, (Texture Texels, float Reach)> crowdFrames = [];
     readonly List<(ModelRenderer Renderer, Figure Figure)> skinned = [];
 
     public FigureShadows Shadows { get; } = new(painting.Gl);
@@ -54,7 +54,7 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
     {
         foreach (FigureBatch batch in rigid.Values.Concat(skins.Values).Concat(crowd.Values).Concat(crowdShadows.Values))
             batch.Dispose();
-        foreach (Texture frames in crowdFrames.Values) frames.Dispose();
+        foreach ((Texture texels, _) in crowdFrames.Values) texels.Dispose();
         Shadows.Dispose();
     }
 
@@ -85,23 +85,23 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
         foreach (((_, Model clips), FigureBatch batch) in batches)
         {
             if (batch.Figures.Count == 0) continue;
-            shader.Set("frames", FramesOf(clips), 0);
+            (Texture texels, float reach) = FramesOf(clips);
+            shader.Set("frames", texels, 0);
+            shader.Set("reach", reach);
             batch.Draw();
         }
     }
 
-    /// <summary>A row for each frame, and in it the three rows of each bone's matrix.</summary>
-    Texture FramesOf(Model clips)
+    /// <summary>The clips' frames on the card, and how far they shift a bone.</summary>
+    (Texture Texels, float Reach) FramesOf(Model clips)
     {
-        if (crowdFrames.TryGetValue(clips, out Texture? known)) return known;
+        if (crowdFrames.TryGetValue(clips, out var known)) return known;
 
         CrowdFrames frames = CrowdFrames.Of(clips);
-        Vector4[] rows =
-            [.. frames.Matrices.Select(Matrix4x4.Transpose).SelectMany(matrix => new[] { matrix.X, matrix.Y, matrix.Z })];
-        int width = frames.BoneCount * 3;
-        return crowdFrames[clips] =
-            new Texture(painting.Gl, width, rows.Length / width, InternalFormat.Rgba32f, MemoryMarshal.AsBytes(rows.AsSpan()))
-            .Filter(GLEnum.Nearest, GLEnum.Nearest);
+        CrowdPoses poses = CrowdPoses.Pack(frames.Matrices, frames.BoneCount, clips.Path);
+        var texels = new Texture(painting.Gl, poses.Bones, poses.Texels.Length / 4 / poses.Bones, InternalFormat.Rgba32ui,
+            MemoryMarshal.AsBytes(poses.Texels.AsSpan()));
+        return crowdFrames[clips] = (texels.Filter(GLEnum.Nearest, GLEnum.Nearest), poses.Reach);
     }
 
     // Made before it is kept, so that a model that does not read leaves nothing half made behind.

@@ -12,7 +12,8 @@ layout(location = 10) in vec4 look;
 layout(location = 11) in vec4 glow;
 
 #if defined(CROWD)
-uniform sampler2D frames;
+uniform usampler2D frames; // for each bone of each frame, its turn and its shift, in 16 bits each
+uniform float reach;       // the longest shift
 #elif defined(SKINNED)
 uniform mat4 bones[48];
 uniform float hurt;
@@ -26,8 +27,13 @@ const vec3 Ice = vec3(0.42, 0.8, 1.0), Ember = vec3(1.0, 0.16, 0.01), Fill = vec
 void main() {
     vec4 point = vec4(inPosition, 1.0), facing = vec4(inNormal, 0.0);
 #if defined(CROWD)
-    ivec2 texel = ivec2(int(inBones.x) * 3, int(look.w));
-    mat3x4 bone = mat3x4(texelFetch(frames, texel, 0), texelFetch(frames, texel + ivec2(1, 0), 0), texelFetch(frames, texel + ivec2(2, 0), 0));
+    uvec4 pose = texelFetch(frames, ivec2(int(inBones.x), int(look.w)), 0);
+    vec4 q = vec4(ivec4(pose.xxyy << uvec4(16u, 0u, 16u, 0u)) >> 16) / 32767.0;
+    vec3 shift = vec3(ivec3(pose.zzw << uvec3(16u, 0u, 16u)) >> 16) * (reach / 32767.0);
+    mat3x4 bone = mat3x4(
+        1.0 - 2.0 * (q.y * q.y + q.z * q.z), 2.0 * (q.x * q.y - q.z * q.w), 2.0 * (q.x * q.z + q.y * q.w), shift.x,
+        2.0 * (q.x * q.y + q.z * q.w), 1.0 - 2.0 * (q.x * q.x + q.z * q.z), 2.0 * (q.y * q.z - q.x * q.w), shift.y,
+        2.0 * (q.x * q.z - q.y * q.w), 2.0 * (q.y * q.z + q.x * q.w), 1.0 - 2.0 * (q.x * q.x + q.y * q.y), shift.z);
     point.xyz = point * bone;
     facing.xyz = facing * bone;
 #elif defined(SKINNED)
