@@ -50,18 +50,25 @@ sealed class WorldRenderer : IDisposable
         if (view.IsHigh) figures.CastShadows(view);
 
         // A software renderer sets triangles up on one thread and fills them on the others, so each part is handed over
-        // as soon as it is set up, and filling one overlaps setting up the next. The crowd takes longest to set up. Lit a
-        // pixel at a time, standing scenery is dear to fill and goes first, to be filled meanwhile; lit at its corners
-        // (Low) it is cheap, and the crowd goes first, to be filled the sooner. The renderer also skips shading what is
-        // already hidden, so the ground, the dearest of all to fill, comes after the crowd that covers so much of it.
+        // as soon as it is set up, and filling one overlaps setting up the next. The crowd takes longest to set up and the
+        // ground longest to fill. On Low the picture is done when the last of it is filled, so the ground goes first and
+        // is filled while the crowd is set up; last, it kept the frame waiting 1.5 ms longer. With a pixel lit at a time,
+        // filling is what bounds the frame, and the renderer skips shading what is already hidden, so there the ground
+        // goes last, behind the crowd that covers so much of it, and standing scenery, dear to fill too, goes first.
         post.Begin(view);
         gl.Enable(EnableCap.CullFace);
-        if (!view.IsLow) DrawStanding(place, view);
-        figures.Draw(view);
-        gl.Flush();
-        if (view.IsLow) DrawStanding(place, view);
-        place.DrawGround(view, figures.Shadows);
-        gl.Flush();
+        if (view.IsLow)
+        {
+            DrawGround(place, view);
+            DrawFigures(view);
+            DrawStanding(place, view);
+        }
+        else
+        {
+            DrawStanding(place, view);
+            DrawFigures(view);
+            DrawGround(place, view);
+        }
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         if (view.SeesHorizon) DrawSky(view);
@@ -99,6 +106,18 @@ sealed class WorldRenderer : IDisposable
     void DrawStanding(Place standing, in View view)
     {
         standing.DrawStanding(view);
+        gl.Flush();
+    }
+
+    void DrawFigures(in View view)
+    {
+        figures.Draw(view);
+        gl.Flush();
+    }
+
+    void DrawGround(Place ground, in View view)
+    {
+        ground.DrawGround(view, figures.Shadows);
         gl.Flush();
     }
 
