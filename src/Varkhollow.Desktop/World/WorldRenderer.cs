@@ -51,10 +51,10 @@ sealed class WorldRenderer : IDisposable
 
         // A software renderer sets triangles up on one thread and fills them on the others, so each part is handed over
         // as soon as it is set up, and filling one overlaps setting up the next. The crowd takes longest to set up and the
-        // ground longest to fill. On Low the picture is done when the last of it is filled, so the ground goes first and
-        // is filled while the crowd is set up; last, it kept the frame waiting 1.5 ms longer. With a pixel lit at a time,
-        // filling is what bounds the frame, and the renderer skips shading what is already hidden, so there the ground
-        // goes last, behind the crowd that covers so much of it, and standing scenery, dear to fill too, goes first.
+        // ground longest to fill. On Low the picture is done when the last of it is filled, so the ground goes first and is
+        // filled while the crowd is set up; drawn last, it kept the frame waiting 1.4 to 3 ms longer. With a pixel lit at
+        // a time, filling is what bounds the frame, and the renderer skips shading what is already hidden, so there the
+        // ground goes last, behind the crowd that covers so much of it, and standing scenery, dear to fill too, goes first.
         post.Begin(view);
         gl.Enable(EnableCap.CullFace);
         if (view.IsLow)
