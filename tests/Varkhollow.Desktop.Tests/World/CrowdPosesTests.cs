@@ -7,7 +7,7 @@ public sealed class CrowdPosesTests
     {
         using var engine = new Engine(new EngineSetup { Mixer = new Mixer(), WorkerThreads = 0 });
         CrowdFrames frames = CrowdFrames.Of(engine.Assets.Load<Model>("Models/Zombies/Clips"));
-        CrowdPoses poses = CrowdPoses.Pack(frames.Matrices, frames.BoneCount, "Models/Zombies/Clips");
+        CrowdPoses poses = CrowdPoses.Pack(frames.Matrices, "Models/Zombies/Clips");
 
         Vector3[] corners = [new(0, 0, 0), new(0.4f, 1.8f, -0.3f), new(-0.6f, 0.9f, 0.5f)];
         float worst = 0;
@@ -25,7 +25,7 @@ public sealed class CrowdPosesTests
     {
         Matrix4x4[] frames = [Matrix4x4.CreateRotationX(1) * Matrix4x4.CreateTranslation(x, y, z), Matrix4x4.Identity];
 
-        CrowdPoses poses = CrowdPoses.Pack(frames, 2, "Models/Zombies/Clips");
+        CrowdPoses poses = CrowdPoses.Pack(frames, "Models/Zombies/Clips");
 
         Vector3 corner = new(0.3f, 1, 0.2f);
         Assert.InRange(Vector3.Distance(Read(poses, 0, corner), Vector3.Transform(corner, frames[0])), 0, 2e-4f);
@@ -36,7 +36,7 @@ public sealed class CrowdPosesTests
     {
         Matrix4x4[] frames = [Matrix4x4.CreateRotationY(0.5f), Matrix4x4.CreateScale(1, 1.2f, 1)];
 
-        var fault = Assert.Throws<ContentException>(() => CrowdPoses.Pack(frames, 1, "Models/Zombies/Stretchy"));
+        var fault = Assert.Throws<ContentException>(() => CrowdPoses.Pack(frames, "Models/Zombies/Stretchy"));
 
         Assert.StartsWith("Models/Zombies/Stretchy.glb: a crowd's clips may only turn and move bones", fault.Message);
     }

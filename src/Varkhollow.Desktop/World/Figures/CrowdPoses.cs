@@ -10,18 +10,16 @@ sealed class CrowdPoses
 {
     const float Whole = short.MaxValue;
 
-    CrowdPoses(uint[] texels, int bones, float reach) => (Texels, Bones, Reach) = (texels, bones, reach);
+    CrowdPoses(uint[] texels, float reach) => (Texels, Reach) = (texels, reach);
 
-    /// <summary>Four to a texel, a row of bones for each frame.</summary>
+    /// <summary>Four to a texel, a texel to a pose, in the order of the frames.</summary>
     public uint[] Texels { get; }
-
-    public int Bones { get; }
 
     /// <summary>How far a bone may be shifted, in units.</summary>
     public float Reach { get; }
 
     /// <summary>Packs the frames of a model's clips, which may turn and move bones but not stretch them.</summary>
-    public static CrowdPoses Pack(ReadOnlySpan<Matrix4x4> frames, int bones, string model)
+    public static CrowdPoses Pack(ReadOnlySpan<Matrix4x4> frames, string model)
     {
         float reach = 0;
         foreach (Matrix4x4 pose in frames)
@@ -40,7 +38,7 @@ sealed class CrowdPoses
             texels[i * 4 + 2] = Pair(share.X, share.Y);
             texels[i * 4 + 3] = Pair(share.Z, 0);
         }
-        return new CrowdPoses(texels, bones, reach);
+        return new CrowdPoses(texels, reach);
     }
 
     static uint Pair(float low, float high) => Part(low) | Part(high) << 16;

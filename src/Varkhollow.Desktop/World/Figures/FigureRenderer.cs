@@ -98,9 +98,9 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
         if (crowdFrames.TryGetValue(clips, out var known)) return known;
 
         CrowdFrames frames = CrowdFrames.Of(clips);
-        CrowdPoses poses = CrowdPoses.Pack(frames.Matrices, frames.BoneCount, clips.Path);
-        var texels = new Texture(painting.Gl, poses.Bones, poses.Texels.Length / 4 / poses.Bones, InternalFormat.Rgba32ui,
-            MemoryMarshal.AsBytes(poses.Texels.AsSpan()));
+        CrowdPoses poses = CrowdPoses.Pack(frames.Matrices, clips.Path);
+        var texels = new Texture(painting.Gl, frames.BoneCount, frames.Matrices.Length / frames.BoneCount,
+            InternalFormat.Rgba32ui, MemoryMarshal.AsBytes(poses.Texels.AsSpan()));
         return crowdFrames[clips] = (texels.Filter(GLEnum.Nearest, GLEnum.Nearest), poses.Reach);
     }
 
