@@ -15,9 +15,12 @@ sealed class FigureBatch : IDisposable
     readonly float[] morphWeights = new float[4];
     Vertex[]? morphed;
 
-    public FigureBatch(GL gl, Model model)
+    /// <param name="prepare">What the shader that draws the batch wants done to the model first, if anything.</param>
+    public FigureBatch(GL gl, Model model, Func<Mesh, Mesh>? prepare = null)
     {
-        (array, mesh) = (new VertexArray(gl), Mesh.Join(model.Meshes));
+        array = new VertexArray(gl);
+        mesh = Mesh.Join(model.Meshes);
+        if (prepare is not null) mesh = prepare(mesh);
         vertexBuffer = array.AddBuffer(perInstance: false, 3, 3, 4, 2, 4, 4);
         figureBuffer = array.AddBuffer(perInstance: true, 4, 4, 4, 4, 4, 4);
         array.Fill<Vertex>(vertexBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);

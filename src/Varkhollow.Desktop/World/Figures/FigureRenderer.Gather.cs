@@ -73,8 +73,8 @@ sealed partial class FigureRenderer
             var figure = Figure.At(pose.Matrix, LightAt(pose.Position), state, new Vector4(1, 1, 1, shade));
             (Model far, Model clips) = (look.Kind.Far, look.Kind.Walk.Model);
             Model body = Vector3.Distance(pose.Position, view.Eye) < detailedWithin ? look.Kind.Near : far;
-            if (isSeen) BatchOf(crowd, (body, clips), body).Figures.Add(figure);
-            if (castsShadow) BatchOf(crowdShadows, (far, clips), far).Figures.Add(figure);
+            if (isSeen) CrowdBatchOf((body, clips)).Figures.Add(figure);
+            if (castsShadow) ShadowBatchOf((far, clips)).Figures.Add(figure);
         }
     }
 

@@ -43,9 +43,9 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
         foreach (var row in world.Query<CrowdFigure>().OfTemplates())
         {
             (CrowdRenderer kind, Model clips) = (row.First.Kind, row.First.Kind.Walk.Model);
-            BatchOf(crowd, (kind.Near, clips), kind.Near);
-            BatchOf(crowd, (kind.Far, clips), kind.Far);
-            BatchOf(crowdShadows, (kind.Far, clips), kind.Far);
+            CrowdBatchOf((kind.Near, clips));
+            CrowdBatchOf((kind.Far, clips));
+            ShadowBatchOf((kind.Far, clips));
             FramesOf(clips);
         }
     }
@@ -105,8 +105,14 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
     }
 
     // Made before it is kept, so that a model that does not read leaves nothing half made behind.
-    FigureBatch BatchOf<TKey>(Dictionary<TKey, FigureBatch> batches, TKey key, Model model) where TKey : notnull =>
-        batches.TryGetValue(key, out FigureBatch? known) ? known : batches[key] = new FigureBatch(painting.Gl, model);
+    FigureBatch BatchOf<TKey>(Dictionary<TKey, FigureBatch> batches, TKey key, Model model, Func<Mesh, Mesh>? prepare = null)
+        where TKey : notnull =>
+        batches.TryGetValue(key, out FigureBatch? known) ? known : batches[key] = new FigureBatch(painting.Gl, model, prepare);
+
+    // The crowd is most of what a picture sets up, so its corners are shared between faces: each is then posed and lit once.
+    FigureBatch CrowdBatchOf((Model Body, Model Clips) key) => BatchOf(crowd, key, key.Body, Facets.Shared);
+
+    FigureBatch ShadowBatchOf((Model Body, Model Clips) key) => BatchOf(crowdShadows, key, key.Body, Facets.Shape);
 
     static float Number(ModelRenderer renderer, string name, float otherwise) =>
         renderer.Material?.Numbers.GetValueOrDefault(name, otherwise) ?? otherwise;

@@ -1,4 +1,8 @@
+#ifdef CROWD
+flat in vec3 shade;
+#else
 in vec3 shade;
+#endif
 
 #ifdef SKINNED
 uniform float dissolve;

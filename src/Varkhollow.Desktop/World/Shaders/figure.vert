@@ -1,4 +1,5 @@
-// Figures are faceted, so lighting their corners is all the lighting that they need.
+// Figures are faceted, so lighting their corners is all the lighting that they need. The crowd's faces share their
+// corners, and each is lit as its last corner is.
 #include "light.glsl"
 
 layout(location = 0) in vec3 inPosition;
@@ -20,7 +21,11 @@ uniform float hurt;
 out vec3 modelPosition;
 #endif
 
+#ifdef CROWD
+flat out vec3 shade;
+#else
 out vec3 shade;
+#endif
 
 const vec3 Ice = vec3(0.42, 0.8, 1.0), Ember = vec3(1.0, 0.16, 0.01), Fill = vec3(0.5, 0.44, 0.42);
 
