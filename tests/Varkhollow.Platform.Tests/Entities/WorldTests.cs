@@ -58,6 +58,150 @@ public class WorldTests
         Assert.Equal([template], Found(Entities.Query<Kite>().OfTemplates().Without<float>()));
     }
 
+    [Fact]
+    public void A_removed_entity_stays_gone_when_its_slot_is_used_again()
+    {
+        var world = new World();
+        Entity first = world.Create();
+        world.Set(first, 1);
+        world.Destroy(first);
+        Entity second = world.Create();
+        world.Set(second, 3);
+        world.Set(first, 2);
+
+        Assert.Equal(first.Index, second.Index);
+        Assert.False(world.Exists(first));
+        Assert.False(world.Has<int>(first));
+        Assert.Throws<InvalidOperationException>(() => world.Get<int>(first));
+        Assert.True(world.Has<int>(second));
+        Assert.Equal(3, world.Get<int>(second));
+    }
+
+    [Fact]
+    public void A_query_takes_what_it_is_told_to_and_leaves_what_it_is_told_to()
+    {
+        var world = new World();
+        Entity plain = world.Create(), floating = world.Create(), flagged = world.Create(), bare = world.Create();
+        foreach (Entity entity in new[] { plain, floating, flagged }) world.Set(entity, entity.Index);
+        world.Set(floating, 1f);
+        world.Set(flagged, 1f);
+        world.Set(flagged, true);
+        world.Set(bare, true);
+
+        Assert.Equal([floating, flagged], Found(world.Query<int>().With<float>()));
+        Assert.Equal([plain, floating], Found(world.Query<int>().Without<bool>()));
+        Assert.Equal([flagged], Found(world.Query<int, float, bool>()));
+        Assert.True(world.Single<string>().IsNull);
+    }
+
+    [Fact]
+    public void A_child_moved_to_another_parent_goes_with_the_new_one_alone()
+    {
+        var world = new World();
+        Entity first = world.Create(), second = world.Create(), child = world.Create(), gone = world.Create();
+        world.SetParent(child, first);
+        world.SetParent(child, second);
+        world.Destroy(gone);
+        world.SetParent(child, gone);
+
+        world.Destroy(first);
+        Assert.True(world.Exists(child));
+        world.Destroy(second);
+        Assert.False(world.Exists(child));
+    }
+
+    [Fact]
+    public void A_child_stands_where_its_parent_moves_turns_and_scales_it()
+    {
+        var world = new World();
+        Entity parent = world.Create(), child = world.Create();
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        world.Set(parent, new Pose(new Vector3(1, 2, 3), turn, 2));
+        world.Set(child, new Pose(new Vector3(0, 0, 1), turn, 3));
+        world.SetParent(child, parent);
+
+        Pose pose = world.WorldPose(child);
+
+        Near(new Vector3(1, 2, 3) + Vector3.Transform(new Vector3(0, 0, 2), turn), pose.Position);
+        Assert.Equal(6, pose.Scale);
+        Assert.True(Quaternion.Dot(turn * turn, pose.Rotation) is > 0.9999f or < -0.9999f);
+        Near(pose.Position + Vector3.Transform(new Vector3(6, 0, 0), pose.Rotation), Vector3.Transform(Vector3.UnitX, pose.Matrix));
+    }
+
+    [Fact]
+    public void Each_instance_of_a_template_has_its_own_child_where_the_template_put_it()
+    {
+        using var bench = new Workbench();
+        Entity template = bench.Engine.Bakery.Bake(
+            bench.Write("Kite", "KiteAuthoring: { Tail: Tail }\nscale: [2, 2, 2]\nchildren: { Tail: { position: [0, 0, -3] } }"));
+        Entity loose = bench.Engine.Bakery.Bake(bench.Write("Loose", "KiteAuthoring: {}"));
+
+        Entity first = Entities.Instantiate(template);
+        Entity second = Entities.Instantiate(template, new Vector3(5, 0, 0), Quaternion.Identity);
+        Entity firstTail = Entities.Get<Kite>(first).Tail, secondTail = Entities.Get<Kite>(second).Tail;
+
+        Assert.NotEqual(firstTail, secondTail);
+        Assert.Equal(new Pose(new Vector3(5, 0, 0), Quaternion.Identity, 2), Entities.Get<Pose>(second));
+        Assert.Equal(new Vector3(0, 0, -3), Entities.Get<Pose>(secondTail).Position);
+        Near(new Vector3(5, 0, -6), Entities.WorldPose(secondTail).Position);
+        Assert.True(Entities.Get<Kite>(Entities.Instantiate(loose)).Tail.IsNull);
+
+        Entities.Destroy(first);
+        Assert.False(Entities.Exists(firstTail));
+        Assert.True(Entities.Exists(secondTail));
+        Assert.True(Entities.Instantiate(first, Vector3.One, Quaternion.Identity).IsNull);
+    }
+
+    [Fact]
+    public void A_deferred_instance_wakes_with_its_children()
+    {
+        using var bench = new Workbench();
+        Entity template = bench.Engine.Bakery.Bake(bench.Write("Kite", "KiteAuthoring: { Tail: Tail }\nchildren: { Tail: }"));
+
+        Entity kite = Entities.Deferred.Instantiate(template);
+        Entity gone = Entities.Instantiate(template);
+        Entities.Destroy(gone);
+        int count = Entities.EntityCount;
+        Assert.True(Entities.Deferred.Instantiate(gone).IsNull);
+        bench.Step();
+
+        Assert.Equal(count, Entities.EntityCount);
+        Entity tail = Entities.Get<Kite>(kite).Tail;
+        List<Entity> posed = [];
+        foreach (var row in Entities.Query<Pose>()) posed.Add(row.Entity);
+        Assert.Contains(kite, posed);
+        Assert.Contains(tail, posed);
+    }
+
+    [Fact]
+    public void Local_commands_take_effect_in_the_order_noted_when_the_buffer_is_done()
+    {
+        var world = new World();
+        Entity kept = world.Create(), removed = world.Create();
+        using (CommandBuffer commands = world.LocalCommands())
+        {
+            commands.Set(kept, 1);
+            commands.Set(kept, 2);
+            commands.Set(removed, 7);
+            commands.Destroy(removed);
+            commands.Set(removed, 8);
+            Assert.False(world.Has<int>(kept));
+        }
+
+        Assert.Equal(2, world.Get<int>(kept));
+        Assert.False(world.Exists(removed));
+    }
+
+    static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, found {actual}");
+
+    static List<Entity> Found<TRow>(Query<TRow> query) where TRow : IRow<TRow>
+    {
+        List<Entity> found = [];
+        foreach (Table table in query.Tables) found.AddRange(table.Entities);
+        return found;
+    }
+
     static List<Entity> Found(Query<Row<Kite>> query)
     {
         List<Entity> found = [];
