@@ -17,6 +17,16 @@ public static class Layout
         return Inside(room, widget);
     }
 
+    /// <summary>The pixels that a widget and its shown children cover; children may reach out of their parent.</summary>
+    public static (Vector2 Least, Vector2 Most) Reach(SceneObject widget)
+    {
+        Placement place = Of(widget);
+        (Vector2 least, Vector2 most) = place.Extent;
+        foreach ((_, Placement child) in ChildrenOf(widget, place))
+            (least, most) = (Vector2.Min(least, child.Extent.Least), Vector2.Max(most, child.Extent.Most));
+        return (least, most);
+    }
+
     /// <summary>The active children, back to front, without those that follow a point of the world.</summary>
     public static Walk ChildrenOf(SceneObject parent, Placement place) => new(parent, place);
 
