@@ -40,22 +40,28 @@ public class SignTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The survivor's comes during the opening run, while the camera looks down the street at her sign. For the others the
+    // run is skipped, and nothing spawns.
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1024, 768)]
-    public void The_survivors_popup_leaves_her_sign_in_view(int width, int height)
+    [InlineData(2, PlayerWorldItemType.ResueItem, PupUpTutorialEvent.ResueIconTutorialKey, 960, 540)]
+    [InlineData(2, PlayerWorldItemType.ResueItem, PupUpTutorialEvent.ResueIconTutorialKey, 1280, 720)]
+    [InlineData(2, PlayerWorldItemType.ResueItem, PupUpTutorialEvent.ResueIconTutorialKey, 1920, 1080)]
+    [InlineData(2, PlayerWorldItemType.ResueItem, PupUpTutorialEvent.ResueIconTutorialKey, 1024, 768)]
+    [InlineData(1, PlayerWorldItemType.DropBox, PupUpTutorialEvent.dropBoxTutorialKey, 1280, 720)]
+    [InlineData(3, PlayerWorldItemType.Bomb, PupUpTutorialEvent.dropBombTutorialKey, 1280, 720)]
+    public void A_signs_popup_leaves_the_sign_in_view(int level, PlayerWorldItemType kind, string key, int width, int height)
     {
         using var game = HeadlessGame.InMenu();
         game.Engine.Screen.Size = new Vector2(width, height);
         GameManager.Instance.tests.item.DontShowTutorial = false;
-        Preferences.SetInt(PupUpTutorialEvent.dropBoxTutorialKey, 0);
+        string[] others = [PupUpTutorialEvent.dropBoxTutorialKey, PupUpTutorialEvent.healthbarTutorialKey];
+        foreach (string other in others.Where(other => other != key)) Preferences.SetInt(other, 0);
 
-        // It comes during the opening run, while the camera looks down the street at her.
-        game.StartLevel(2).StepUntil(() => game.Shows("Popup/Box"), withinSeconds: 20);
+        game.StartLevel(level);
+        if (kind != PlayerWorldItemType.ResueItem) game.SkipRun();
+        game.StepUntil(() => Preferences.HasKey(key), withinSeconds: 120);
 
-        ItemSignController sign = Stage.All<ItemSignController>().Single();
+        SceneObject sign = Stage.All<ItemSignController>().Single(sign => sign.signType == kind).Owner;
         SceneObject box = game.Shown("Popup/Box");
         Assert.DoesNotContain(Parts, part => Part(sign, part) is { IsShown: true } shown && Pages.Overlap(box, shown));
     }
@@ -75,11 +81,11 @@ public class SignTests
     {
         foreach ((ItemSignController sign, int index) in Stage.All<ItemSignController>().Select((sign, index) => (sign, index)))
             foreach (string part in Parts)
-                if (Part(sign, part) is { IsShown: true } shown) yield return ($"{sign.signType}{index}", shown);
+                if (Part(sign.Owner, part) is { IsShown: true } shown) yield return ($"{sign.signType}{index}", shown);
     }
 
-    static SceneObject Part(ItemSignController sign, string path) =>
-        path.Split('/').Aggregate(sign.Owner, (parent, name) => parent.Children.Single(child => child.Name == name));
+    static SceneObject Part(SceneObject sign, string path) =>
+        path.Split('/').Aggregate(sign, (parent, name) => parent.Children.Single(child => child.Name == name));
 
     static bool Whole(SceneObject part)
     {
