@@ -10,6 +10,9 @@ public sealed class SignLayout : Component
     /// <summary>Canvas units kept between a sign and whatever it keeps clear of.</summary>
     const float Gap = 6;
 
+    /// <summary>How much worse a step toward the hero is than one along or away: a sign that points the way keeps out of the fight.</summary>
+    const float Inward = 3;
+
     /// <summary>Pixels by which a spot on an edge may miss it, as sums of floats do.</summary>
     const float Slack = 0.01f;
 
@@ -21,6 +24,7 @@ public sealed class SignLayout : Component
     // Rectangles in pixels, least corner and most; reused from frame to frame so that a frame allocates nothing.
     readonly List<(Vector2 Least, Vector2 Most)> taken = [];
     readonly List<float> across = [], down = [];
+    Vector2 hero;
 
     // The tutorials' banner lies over the level too, wherever a step puts it.
     protected override void OnStart() => keepClear.Add(PopupController.Instance.popUpMissionMassage.Panel);
@@ -30,6 +34,7 @@ public sealed class SignLayout : Component
         if (Camera.Main is not { } camera) return;
 
         float gap = Gap * Canvas.Scale;
+        hero = camera.WorldToScreen(PlayerManager.instance.Owner.Position).AsVector2();
         taken.Clear();
         foreach (SceneObject widget in keepClear)
             if (widget.IsShown) taken.Add(Grown(Layout.Reach(widget), gap));
@@ -66,8 +71,9 @@ public sealed class SignLayout : Component
     }
 
     /// <summary>
-    /// The point nearest to <paramref name="wanted"/> at which a sign reaching so far from its middle lies in the view and
-    /// on nothing taken. Such a point has each coordinate either the wanted one or on an edge of what it keeps clear of.
+    /// The point nearest to <paramref name="wanted"/>, counting steps toward the hero as longer, at which a sign reaching so
+    /// far from its middle lies in the view and on nothing taken. It is sought among the points that have each coordinate
+    /// either the wanted one or on an edge of what the sign keeps clear of, where the nearest point lies.
     /// </summary>
     Vector2 Nearest(Vector2 wanted, Vector2 before, Vector2 after, (Vector2 Least, Vector2 Most) view)
     {
@@ -87,13 +93,15 @@ public sealed class SignLayout : Component
             AddWithin(down, most.Y - before.Y, lowest.Y, highest.Y);
         }
 
-        (Vector2 best, float bestDistance) = (kept, float.PositiveInfinity);
+        (Vector2 best, float bestCost) = (kept, float.PositiveInfinity);
+        float reach = Vector2.Distance(wanted, hero);
         foreach (float x in across)
             foreach (float y in down)
             {
                 var spot = new Vector2(x, y);
-                float distance = Vector2.DistanceSquared(spot, wanted);
-                if (distance < bestDistance && IsFree(spot + before, spot + after)) (best, bestDistance) = (spot, distance);
+                float inward = MathF.Max(0, reach - Vector2.Distance(spot, hero));
+                float cost = Vector2.DistanceSquared(spot, wanted) + Inward * inward * inward;
+                if (cost < bestCost && IsFree(spot + before, spot + after)) (best, bestCost) = (spot, cost);
             }
         return best;
     }
