@@ -57,4 +57,14 @@ public sealed partial class HeadlessGame
         Engine.Enter();
         return ZombieSpawn.OfHorde(Engine.World, Engine.Bakery.Bake(Assets.Load<Template>("Zombies/" + kind)), position);
     }
+
+    /// <summary>Puts a supply box on every drop point of the level at once, each with its sign.</summary>
+    public HeadlessGame DropSuppliesEverywhere()
+    {
+        Engine.Enter();
+        LevelContoller level = Engine.Scene.All<LevelContoller>().Single();
+        Template<AmmoBoxController> box = DatabaseManager.Instance.level.otherPrefabs.GetDropboxPrefab;
+        foreach (SceneObject point in level.dropItems!.positionList) box.Create(point).Init(null, 1, null);
+        return Step(frames: 2);
+    }
 }

@@ -17,6 +17,25 @@ public static class Layout
         return Inside(room, widget);
     }
 
+    /// <summary>
+    /// The pixels that a widget and everything shown under it draw on; a child may reach out of its parent, and a widget that
+    /// only holds others, or turns them, draws nothing of its own. A widget that draws nothing at all covers its middle.
+    /// </summary>
+    public static (Vector2 Least, Vector2 Most) Reach(SceneObject widget)
+    {
+        Placement place = Of(widget);
+        (Vector2 Least, Vector2 Most) reach = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        AddDrawn(widget, place, ref reach);
+        return reach.Least.X <= reach.Most.X ? reach : (place.Middle, place.Middle);
+    }
+
+    static void AddDrawn(SceneObject widget, Placement place, ref (Vector2 Least, Vector2 Most) reach)
+    {
+        if (widget.Find<Shape>() is not null || widget.Find<Label>() is not null)
+            reach = (Vector2.Min(reach.Least, place.Extent.Least), Vector2.Max(reach.Most, place.Extent.Most));
+        foreach ((SceneObject child, Placement inner) in ChildrenOf(widget, place)) AddDrawn(child, inner, ref reach);
+    }
+
     /// <summary>The active children, back to front, without those that follow a point of the world.</summary>
     public static Walk ChildrenOf(SceneObject parent, Placement place) => new(parent, place);
 

@@ -9,6 +9,18 @@ public readonly record struct Placement(Matrix3x2 ToScreen, Vector2 Size)
     public Vector2 ToLocal(Vector2 pixel) =>
         Matrix3x2.Invert(ToScreen, out Matrix3x2 back) ? Vector2.Transform(pixel, back) : Vector2.PositiveInfinity;
 
+    /// <summary>The smallest upright rectangle of pixels that holds it, turned or not.</summary>
+    public (Vector2 Least, Vector2 Most) Extent
+    {
+        get
+        {
+            Vector2 half = Size / 2, across = Vector2.Abs(Vector2.TransformNormal(half, ToScreen)),
+                down = Vector2.Abs(Vector2.TransformNormal(half with { Y = -half.Y }, ToScreen));
+            Vector2 reach = Vector2.Max(across, down);
+            return (Middle - reach, Middle + reach);
+        }
+    }
+
     public bool Contains(Vector2 pixel) => Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(pixel)), Size / 2);
 
     /// <summary>A rectangle whose middle is given in this one's space.</summary>

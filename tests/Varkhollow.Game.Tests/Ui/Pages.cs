@@ -27,16 +27,8 @@ static class Pages
 
     /// <summary>Whether two widgets share any pixel of the screen.</summary>
     public static bool Overlap(SceneObject one, SceneObject other) =>
-        (Bounds(one), Bounds(other)) is var ((least, most), (otherLeast, otherMost)) &&
+        (Layout.Of(one).Extent, Layout.Of(other).Extent) is var ((least, most), (otherLeast, otherMost)) &&
         Vector2.LessThanAll(least, otherMost) && Vector2.LessThanAll(otherLeast, most);
-
-    static (Vector2 Least, Vector2 Most) Bounds(SceneObject widget)
-    {
-        Placement place = Layout.Of(widget);
-        Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
-        Vector2[] pixels = [.. corners.Select(corner => Vector2.Transform(corner * place.Size / 2, place.ToScreen))];
-        return (pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
-    }
 
     public static int LevelOf(PowerType upgrade)
     {

@@ -122,7 +122,7 @@ public sealed class Eyes
         List<SeenSign> signs = [];
         foreach (ItemSignController sign in Stage.All<ItemSignController>())
         {
-            if (!sign.SpritePointer.Active) signs.Add(new SeenSign(sign.signType, sign.Owner.Position.Flat()));
+            if (!sign.SpritePointer.Active) signs.Add(new SeenSign(sign.signType, sign.Track.Flat()));
             else if (int.TryParse(sign.TextDistance.Text.TrimEnd('M'), out int metres))
                 signs.Add(new SeenSign(sign.signType, hero + metres * OnGround(sign.SpritePointer.LocalRotation.Up(), camera)));
         }

@@ -14,6 +14,7 @@ static class ShotsCommand
         SignTour.Run,
         StoryTour.Run,
         TutorialTour.Run,
+        MarkerTour.Run,
     ];
 
     public static Command Create()
@@ -23,17 +24,20 @@ static class ShotsCommand
         store.DefaultValueFactory = _ => Store.GooglePlay;
         Option<WindowSize> size = WindowSize.Option();
         Option<int> quality = QualityOption.Create();
+        var only = new Option<string>("--tour") { Description = "Takes one tour alone, named as its class is without \"Tour\"." };
 
         var command = new Command("shots", "Photographs every page, popup and tutorial, and play.")
         {
-            folder, store, size, quality,
+            folder, store, size, quality, only,
         };
         command.SetAction(parsed =>
         {
             using var window = new GameWindow(parsed.GetValue(size));
             DirectoryInfo pictures = Directory.CreateDirectory(parsed.GetValue(folder)!);
             var shoot = new Shoot(window, pictures, parsed.GetValue(store), parsed.GetValue(quality));
-            foreach (Action<Shoot> tour in Tours) tour(shoot);
+            string? name = parsed.GetValue(only);
+            foreach (Action<Shoot> tour in Tours.Where(tour => name is null || tour.Method.DeclaringType!.Name == name + "Tour"))
+                tour(shoot);
             Summary.Print(new { pictures = shoot.Taken });
         });
         return command;

@@ -23,12 +23,15 @@ public sealed partial class ItemSignController : Component
 
     public SceneObject? Target { get; private set; }
 
+    /// <summary>Where the sign's own motion has it, before the HUD moves it clear of the buttons and the other signs.</summary>
+    public Vector3 Track { get; private set; }
+
     public void Init(SceneObject Target)
     {
         this.Target = Target;
         ShowDanger(0);
         Owner.SetParent(HUD_Manager.instance.worldSignItems.root);
-        Owner.Position = Target.Position.AtHeight(isRenderHeight);
+        Track = Owner.Position = Target.Position.AtHeight(isRenderHeight);
         After(signType == PlayerWorldItemType.ResueItem ? ResueTutorialDelay : TutorialDelay, InvokeShowTutorial);
         if (signType == PlayerWorldItemType.boss) Target.Find<MonoAIControllerRefrence>()?.SetSignController(this);
     }
@@ -36,6 +39,8 @@ public sealed partial class ItemSignController : Component
     public void InvokeShowTutorial()
     {
         PupUpTutorialEvent popups = TutorialManager.Instance.pupUpTutorialEvent;
+        PopUp panel = PopupController.Instance.popUp;
+        bool wasOpen = panel.Root.Active;
         switch (signType)
         {
             case PlayerWorldItemType.DropBox: popups.ShowDropBoxTutorial(); break;
@@ -44,6 +49,7 @@ public sealed partial class ItemSignController : Component
             case PlayerWorldItemType.Bomb: popups.ShowDropBombTutorial(); break;
             case PlayerWorldItemType.Remote: popups.ShowRemotIconTutorial(); break;
         }
+        KeepInView(panel, wasOpen);
     }
 
     public void SetFillValue(float value)
@@ -58,7 +64,13 @@ public sealed partial class ItemSignController : Component
     public void UpdateResue(float Health, float valueB)
     {
         fillImage.Fill = Health / 100;
-        if (fillImage.Fill is > 0 and < 1) TutorialManager.Instance.pupUpTutorialEvent.ShowRescueHealtbarTutorial();
+        if (fillImage.Fill is > 0 and < 1)
+        {
+            PopUp panel = PopupController.Instance.ResueHealthbarTutoruial;
+            bool wasOpen = panel.Root.Active;
+            TutorialManager.Instance.pupUpTutorialEvent.ShowRescueHealtbarTutorial();
+            KeepInView(panel, wasOpen);
+        }
         if (signType != PlayerWorldItemType.ResueItem) return;
 
         if (valueB >= AlarmFrom && GameManager.Instance.gameState == GameState.InGame)
@@ -76,7 +88,15 @@ public sealed partial class ItemSignController : Component
         }
 
         if (IconMaterial is not null) Pulse(IconMaterial);
+        Owner.Position = Track;
         if (Camera.Main is { } camera) Move(Target, PlayerManager.instance.Owner.Position, camera);
+        Track = Owner.Position;
+    }
+
+    /// <summary>A popup that has just opened about this sign moves off it, so that the player sees what it talks about.</summary>
+    void KeepInView(PopUp panel, bool wasOpen)
+    {
+        if (!wasOpen && panel.Root.Active) panel.KeepClearOf(Owner);
     }
 
     void ShowDanger(float danger)

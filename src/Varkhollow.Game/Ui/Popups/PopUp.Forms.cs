@@ -46,6 +46,7 @@ public sealed partial class PopUp
         Shared.stay = Shared.show;
         GameManager.Instance.SetGameState(GameState.Pause);
 
+        PutBoxBack();
         TxtMassage.Text = form.Text;
         Fill(ImageCharacter, form.Character, form.Character is not null);
         Fill(BodyImage, form.Icon, form.Character is null);

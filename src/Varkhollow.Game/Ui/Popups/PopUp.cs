@@ -47,6 +47,7 @@ public sealed partial class PopUp : Component
 
     protected override void OnCreate()
     {
+        authoredAt = Box?.Find<Widget>()?.At ?? Vector2.Zero;
         BtnYesAnswer.Clicked += () => Answer(true);
         BtnNoAnswer.Clicked += () => Answer(false);
         BtnOK.Clicked += OK;
