@@ -17,11 +17,16 @@ public sealed class UIMenuUpgradePower : UIMonoBehavior
 
     public UIPowerUpItem? SelectedUIPowerUpItem { get; private set; }
 
+    /// <summary>Whether an offer may open now: not during the first level's tutorial, over an outcome or over another offer.</summary>
+    public bool CanOpen =>
+        GameManager.Instance is { tests.CanShowPowerUp: true, LevelHasEnded: false } &&
+        TutorialManager.Instance.FirstLevelTutorials.IsFinish && !Root.Active;
+
     public override void Show(bool value)
     {
+        // A tutorial that runs does not keep the page from closing: left open, it would hold the run paused.
         GameManager game = GameManager.Instance;
-        if (!game.tests.CanShowPowerUp || !TutorialManager.Instance.FirstLevelTutorials.IsFinish) return;
-        if (value && (game.LevelHasEnded || Root.Active)) return;
+        if (value ? !CanOpen : !game.tests.CanShowPowerUp) return;
 
         base.Show(value);
         btnSelected.Interactable = false;
