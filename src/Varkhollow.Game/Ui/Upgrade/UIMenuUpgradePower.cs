@@ -45,6 +45,14 @@ public sealed class UIMenuUpgradePower : UIMonoBehavior
         btnSelected.Interactable = true;
     }
 
+    /// <summary>Takes the selected card, as the select button does. Not while the tutorial walks the player to the button.</summary>
+    public bool Confirm()
+    {
+        if (!Root.Active || !btnSelected.Interactable || !TutorialManager.Instance.UpgradePowerTutorials.IsFinish) return false;
+        btnSelected.Click();
+        return true;
+    }
+
     public void SetDescription(string value) => txtDescription.Text = value;
 
     protected override void OnStart()
