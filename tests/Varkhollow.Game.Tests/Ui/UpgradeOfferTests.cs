@@ -53,6 +53,15 @@ public class UpgradeOfferTests
     }
 
     [Fact]
+    public void Bars_filled_while_offers_are_switched_off_bring_none_when_they_are_switched_on()
+    {
+        using var game = HeadlessGame.InLevel(1).DropGems(6);
+
+        GameManager.Instance.tests.item.DontShowPowerUp = false;
+        Assert.False(game.Step(frames: 3).Shows("UpgradePage"));
+    }
+
+    [Fact]
     public void A_popup_that_closes_over_the_offer_leaves_play_paused()
     {
         using var game = HeadlessGame.InLevel(1, offers: true).OpenOffer();

@@ -59,7 +59,8 @@ public sealed partial class LevelControllerSystem
     {
         LiveManager.instance.OnReciveKillReward();
         world.Deferred.Destroy(gem);
-        if (AddScore(1)) owedOffers++;
+        // With offers switched off for testing, a full bar owes nothing.
+        if (AddScore(1) && GameManager.Instance.tests.CanShowPowerUp) owedOffers++;
     }
 
     /// <summary>Adds to the bar, and says whether that filled it.</summary>
