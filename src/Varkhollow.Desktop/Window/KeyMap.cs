@@ -13,6 +13,7 @@ static class KeyMap
         SDL_SCANCODE_ESCAPE or SDL_SCANCODE_AC_BACK => Key.Escape,
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Return,
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,
         SDL_SCANCODE_LEFT => Key.Left,

@@ -80,6 +80,13 @@ public sealed partial class GameManager : Component
 
     void OnPauseMenuInput()
     {
+        // The back key leaves the pause page as its resume button does, unless a popup lies over the page.
+        UIMenuPause pause = UIManager.Instance.UIMenuPause;
+        if (pause.Root.Active)
+        {
+            if (!PopupController.Instance.show) pause.btnContinueGame.Click();
+            return;
+        }
         if (gameState != GameState.InGame) return;
         if (VideoManager.Instance.NowVideoIsRun) Log.Info("OnPauseMenuInput()");
         else if (visit == Visit.Playing)

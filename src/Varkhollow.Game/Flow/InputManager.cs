@@ -74,6 +74,7 @@ public sealed class InputManager : Component
         ReadSwipe();
         joystick.HideJoy(PlayerManager.instance.moveType == MoveType.TopDown);
         if (Input.Keys.WasPressed(Key.Backspace) || Input.Keys.WasPressed(Key.Escape)) RequestPause();
+        ReadConfirm();
     }
 
     protected override void OnFrameEnd() => InputChangeGun = InputGrenade = false;
@@ -83,6 +84,19 @@ public sealed class InputManager : Component
         IsSwiping = Input.PointerHeld;
         (StartSwiping, EndSwiping) = IsSwiping ? (Input.PressPoint.X, Input.Pointer.X) : (0, 0);
         if (Input.KeyStick.X != 0) (StartSwiping, EndSwiping) = (0, Input.KeyStick.X * KeySwipe);
+    }
+
+    /// <summary>
+    /// Return and Space press the one button that waits over a paused game. A press so used is used up: Space is also a
+    /// developer key, read only in play, and the frame in which the press resumes play must not read it a second time.
+    /// </summary>
+    void ReadConfirm()
+    {
+        if (!Input.Keys.WasPressed(Key.Return) && !Input.Keys.WasPressed(Key.Space)) return;
+        if (!UIManager.Instance.Confirm()) return;
+
+        Input.Keys.Use(Key.Return);
+        Input.Keys.Use(Key.Space);
     }
 
     void SetPower(PowerType powerType, bool held)

@@ -9,6 +9,9 @@ public sealed class Keyboard
     public bool WasPressed(Key key) => (pressed & Bit(key)) != 0;
     public bool WasReleased(Key key) => (released & Bit(key)) != 0;
 
+    /// <summary>Uses up this frame's press of a key, so that nothing read after it takes the same press for something else.</summary>
+    public void Use(Key key) => pressed &= ~Bit(key);
+
     internal void BeginFrame() => pressed = released = 0;
 
     internal void Set(Key key, bool down)

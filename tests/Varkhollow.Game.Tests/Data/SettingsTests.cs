@@ -13,6 +13,10 @@ public sealed class SettingsTests
     [InlineData("Mali-G78 MP20", 8, 2000, 0)]
     [InlineData("Mali-G78 MP20", 6, 8000, 1)]
     [InlineData("Mali-G78 MP20", 2, 8000, 0)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", 16, 32000, 0)]
+    [InlineData("softpipe", 16, 32000, 0)]
+    [InlineData("Microsoft Basic Render Driver", 16, 32000, 0)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 8, 16000, 2)]
     public void The_first_quality_suits_the_device(string graphics, int cores, int memory, int quality)
     {
         using var game = HeadlessGame.InMenu(new() { Device = new PretendDevice { Hardware = new(graphics, cores, 0, memory) } });

@@ -34,6 +34,15 @@ static class Arena
             return game.Step(frames: 3);
         }
 
+        /// <summary>Lays gems at the player's feet, all picked up in the next step.</summary>
+        public HeadlessGame DropGems(int count)
+        {
+            Entity template = game.Level.gemReward;
+            for (int i = 0; i < count; i++)
+                Entities.Set(Entities.Instantiate(template, game.PlayerPosition, Quaternion.Identity), new gemRewardComponent());
+            return game.Step();
+        }
+
         public HeadlessGame RunOutOfTime()
         {
             game.Level.GameTimer = 0.01f;

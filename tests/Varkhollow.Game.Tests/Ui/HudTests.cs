@@ -19,6 +19,23 @@ public class HudTests
     }
 
     [Fact]
+    public void The_last_seconds_count_down_with_the_clock_and_are_gone_when_it_reads_none_left()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        game.Level.GameTimer = 10.5f;
+
+        List<string> seen = [], expected = [];
+        for (int second = 9; second >= 0; second--)
+        {
+            game.StepUntil(() => game.Level.GameTimer <= second + 0.5f, withinSeconds: 2);
+            string big = game.Shows("LastSeconds/Second") ? game.TextOf("LastSeconds/Second") : "";
+            seen.Add($"{game.TextOf("Mission/Timer")} {big}");
+            expected.Add($"00:{second:00} {(second > 0 ? second : "")}");
+        }
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
     public void The_mouse_alone_moves_throws_swaps_and_pauses()
     {
         using var game = HeadlessGame.InLevel(1).GoLive();
@@ -66,7 +83,7 @@ public class HudTests
         using var game = HeadlessGame.InLevel(1).GoLive();
         game.Level.GameTimer = 10;
         game.Click("Grenade").Step(frames: 5);
-        Assert.Equal("10", game.TextOf("LastSeconds/Second"));
+        Assert.Equal("9", game.TextOf("LastSeconds/Second"));
 
         game.QuitToMenu().StartLevel(1).Step();
 

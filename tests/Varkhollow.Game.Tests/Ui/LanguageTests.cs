@@ -39,4 +39,17 @@ public class LanguageTests
         Assert.Equal(Anchor.Right, game.Shown("MainPage/Title").Get<Label>().Align);
         Assert.Equal(Anchor.Left, game.Shown("Header/Name").Get<Label>().Align);
     }
+
+    [Theory]
+    [InlineData(Store.Myket, Anchor.Right)]
+    [InlineData(Store.GooglePlay, Anchor.Left)]
+    public void A_chat_line_reads_from_the_side_that_its_language_starts_on(Store store, Anchor side)
+    {
+        using HeadlessGame game = HeadlessGame.InMenu(adjust: build => build.Store = store).StartLevel(1).SkipRun();
+        game.StepUntil(() => Stage.All<UiItemComment>().Any(row => row.Owner.IsShown));
+        UiItemComment row = Stage.All<UiItemComment>().First();
+
+        Anchor face = row.ProfileImage.Owner.Get<Widget>().Anchor;
+        Assert.Equal((side, side, side), (row.txtComment.Align, row.txtUsername.Align, face));
+    }
 }

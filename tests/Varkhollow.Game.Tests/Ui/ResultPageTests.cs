@@ -6,7 +6,7 @@ public class ResultPageTests
     public void A_win_counts_up_four_rewards_and_leads_on_to_the_missions()
     {
         using var game = HeadlessGame.InLevel(1).RunOutOfTime().Await("ResultPage");
-        Assert.Equal("Mission Complate", game.TextOf("ResultPage/State"));
+        Assert.Equal("Mission Complete", game.TextOf("ResultPage/State"));
         Assert.False(game.Shows("NextLevel"));
 
         game.Await("NextLevel");
@@ -21,7 +21,7 @@ public class ResultPageTests
     public void A_defeat_offers_one_continue_for_an_ad()
     {
         using var game = HeadlessGame.InLevel(1).Hurt(1000);
-        Assert.Equal(("Mission Faile", "10"), (game.TextOf("ResultPage/State"), game.TextOf("Defeat/Seconds")));
+        Assert.Equal(("Mission Failed", "10"), (game.TextOf("ResultPage/State"), game.TextOf("Defeat/Seconds")));
 
         game.Click("Defeat/Continue").StepUntil(() => game.State == GameState.InGame);
         Assert.Equal("100%", game.TextOf("HealthPercent"));

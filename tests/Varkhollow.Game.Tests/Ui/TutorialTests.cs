@@ -23,6 +23,30 @@ public class TutorialTests
         Assert.True(game.OpenOffer().Shows("UpgradePage"));
     }
 
+    [Fact]
+    public void A_bar_filled_during_the_first_levels_tutorial_brings_its_offer_when_the_tutorial_ends()
+    {
+        using var game = InFirstLevel().Await("SteerHint").DropGems(1).Step(seconds: 1);
+        Assert.False(game.Shows("UpgradePage"));
+
+        game.StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish, withinSeconds: 40).Step();
+        Assert.Equal((true, GameState.Pause), (game.Shows("UpgradePage"), game.State));
+    }
+
+    [Fact]
+    public void An_offer_open_as_the_first_levels_tutorial_starts_still_takes_its_card_and_plays_on()
+    {
+        using var game = AfterFirstLevelTutorial();
+        Preferences.SetInt(UIMenuUpgradePower.UpgradeMenuTutorialKey, 0);
+        game.OpenOffer();
+        PowerType chosen = UIManager.Instance.InGameUpgradePower.SelectedUIPowerUpItem!.powerType;
+
+        Tutorials.FirstLevelTutorials.StartShow();
+        game.Click("UpgradePage/Select").Step();
+
+        Assert.Equal((false, GameState.InGame, 1), (game.Shows("UpgradePage"), game.State, Pages.LevelOf(chosen)));
+    }
+
     [Theory]
     [InlineData("MoveHint")]
     [InlineData("Lifted/deron")]

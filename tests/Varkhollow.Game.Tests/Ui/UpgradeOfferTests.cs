@@ -39,6 +39,29 @@ public class UpgradeOfferTests
     }
 
     [Fact]
+    public void Two_bars_filled_in_one_step_bring_an_offer_each()
+    {
+        // The first gem fills the first bar, and the five after it the second.
+        using var game = HeadlessGame.InLevel(1, offers: true).DropGems(6);
+
+        for (int offer = 0; offer < 2; offer++)
+        {
+            Assert.True(game.Shows("UpgradePage"), $"offer {offer}");
+            game.Click("UpgradePage/Select").Step();
+        }
+        Assert.Equal((GameState.InGame, false), (game.State, game.Shows("UpgradePage")));
+    }
+
+    [Fact]
+    public void Bars_filled_while_offers_are_switched_off_bring_none_when_they_are_switched_on()
+    {
+        using var game = HeadlessGame.InLevel(1).DropGems(6);
+
+        GameManager.Instance.tests.item.DontShowPowerUp = false;
+        Assert.False(game.Step(frames: 3).Shows("UpgradePage"));
+    }
+
+    [Fact]
     public void A_popup_that_closes_over_the_offer_leaves_play_paused()
     {
         using var game = HeadlessGame.InLevel(1, offers: true).OpenOffer();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Varkhollow.Desktop;
 
 namespace Varkhollow.Playtest;
 
@@ -10,14 +11,26 @@ static class CampaignCommand
             new Option<ulong>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "Never move the stick." };
         var shots = new Option<DirectoryInfo?>("--shots") { Description = "Photograph the levels into this folder." };
+        var store = new Option<Store>("--store")
+        {
+            Description = "Myket and CafeBazaar play in Farsi.",
+            DefaultValueFactory = _ => Store.GooglePlay,
+        };
+        Option<WindowSize> size = WindowSize.Option();
 
-        var command = new Command("campaign", "A bot plays from an empty save to the last win.") { seed, idle, shots };
+        var command = new Command("campaign", "A bot plays from an empty save to the last win.")
+        {
+            seed, idle, shots, store, size,
+        };
         command.SetAction(parsed =>
         {
-            using var game = new HeadlessGame(new EngineSetup { Seed = parsed.GetValue(seed), WorkerThreads = 0 });
+            using var game = new HeadlessGame(
+                new EngineSetup { Seed = parsed.GetValue(seed), WorkerThreads = 0 }, build => build.Store = parsed.GetValue(store));
             game.AllowsErrors = true;
             var campaign = new Campaign(game, parsed.GetValue(idle));
-            using Photographer? photographer = parsed.GetValue(shots) is { } folder ? new(game.Engine, folder) : null;
+            using Photographer? photographer = parsed.GetValue(shots) is { } folder
+                ? new(game.Engine, folder, parsed.GetValue(size))
+                : null;
             campaign.Playing += attempt => photographer?.Look(attempt);
             Console.WriteLine(Attempt.Heading);
             campaign.Tried += Console.WriteLine;

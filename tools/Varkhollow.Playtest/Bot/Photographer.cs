@@ -3,11 +3,11 @@ using Varkhollow.Desktop;
 namespace Varkhollow.Playtest;
 
 /// <summary>Looks over the bot's shoulder, and photographs each level at regular times.</summary>
-sealed class Photographer(Engine engine, DirectoryInfo folder) : IDisposable
+sealed class Photographer(Engine engine, DirectoryInfo folder, WindowSize size) : IDisposable
 {
     const int SecondsApart = 25;
 
-    readonly GameWindow window = new(WindowSize.Default);
+    readonly GameWindow window = new(size);
     string lastName = "";
 
     public void Look(Attempt attempt)

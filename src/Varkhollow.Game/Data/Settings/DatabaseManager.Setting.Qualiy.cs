@@ -25,6 +25,9 @@ public sealed partial class DatabaseManager
                     "g57 mc4", "g68 mc4", "g71 mp2", "g72 mp3", "g76 mp4", "g77 mc2", "g615 mc2", "g710 mc10"),
                 .. Family("mali-", DeviceTier.High, "t880 mp12", "g71 mp8", "g72 mp12", "g76 mp12", "g77 mc9", "g78 mp10",
                     "g78 mp24", "g68 mc6", "g610 mc4", "g715 mc2", "g715 mc16", "g720 mc10", "g725 mc10", "g730 mc8"),
+
+                // Drawing on the processor, where a machine with many cores and much memory still plays at Low alone.
+                ("llvmpipe", DeviceTier.Low), ("softpipe", DeviceTier.Low), ("microsoft basic render driver", DeviceTier.Low),
             ];
 
             public void Save() => Preferences.SetInt(qualitySettingKey, Screen.QualityLevel);

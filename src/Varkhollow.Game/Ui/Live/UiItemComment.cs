@@ -33,4 +33,17 @@ public sealed class UiItemComment : Component
         profiles.userNames.GetRndUserName(out string username, out int index, out Sprite? picture);
         (txtUsername.Text, txtUsername.Color, ProfileImage.Sprite) = (username, nameColors[index % nameColors.Length], picture);
     }
+
+    // A row comes after the HUD was shown, so the switcher never sees it. In Farsi it reads from the right: the row is turned
+    // about, with the face at its right end, the words ending beside it and the shading fading away from it.
+    protected override void OnCreate()
+    {
+        if (UITextLanguage.Instance.SelectLang != LanguageType.Farsi) return;
+
+        foreach (Widget part in Owner.Children.Select(child => child.Find<Widget>()).OfType<Widget>())
+            part.Anchor = (Anchor)((int)part.Anchor / 3 * 3 + 2 - (int)part.Anchor % 3);
+        UITextLanguage.Instance.SetTextAlignment(txtUsername);
+        UITextLanguage.Instance.SetTextAlignment(txtComment);
+        if (Owner.Find<Panel>() is { Shade: { } shade } panel) (panel.Color, panel.Shade) = (shade, panel.Color);
+    }
 }

@@ -31,6 +31,10 @@ public sealed partial class UIManager : Component
     public void ShowEndGameMenu(bool value) => endGameMenu.Show(value);
     public void ShowMenuInGameUpgradePower(bool value) => InGameUpgradePower.Show(value);
 
+    /// <summary>Presses the one button of an open popup, else the offer's select button. Says whether it pressed one.</summary>
+    public bool Confirm() =>
+        PopupController.Instance.show ? PopupController.Instance.PressOk() : InGameUpgradePower.Confirm();
+
     public void SetInMenu()
     {
         AudioManager.Instance.PlayMenuMusic();

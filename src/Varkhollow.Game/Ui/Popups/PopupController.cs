@@ -28,5 +28,14 @@ public sealed class PopupController : Component
         delayed = After(Delay, action);
     }
 
+    /// <summary>Presses OK on the open panel, if it has only that button and it takes presses yet.</summary>
+    public bool PressOk()
+    {
+        if (Panels.FirstOrDefault(panel => panel.Root.Active && panel.OkRoot.Active) is not { BtnOK.Interactable: true } open)
+            return false;
+        open.BtnOK.Click();
+        return true;
+    }
+
     protected override void OnCreate() => Singletons.Register(this);
 }

@@ -5,7 +5,7 @@ namespace Varkhollow.Game;
 /// <summary>Counts up a win's rewards, or offers one continue after a defeat. It grants nothing itself.</summary>
 public sealed partial class UIEndGameMenu : UIMonoBehavior
 {
-    const string WinTittle = "Mission Complate", LoseTittle = "Mission Faile";
+    const string WinTittle = "Mission Complete", LoseTittle = "Mission Failed";
     const int timeActiveMainToMenu = 10;
     const float speedFactor = 0.6f, RowPause = 1;
 

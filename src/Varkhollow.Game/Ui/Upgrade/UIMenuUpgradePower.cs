@@ -17,11 +17,16 @@ public sealed class UIMenuUpgradePower : UIMonoBehavior
 
     public UIPowerUpItem? SelectedUIPowerUpItem { get; private set; }
 
+    /// <summary>Whether an offer may open now: not during the first level's tutorial, over an outcome or over another offer.</summary>
+    public bool CanOpen =>
+        GameManager.Instance is { tests.CanShowPowerUp: true, LevelHasEnded: false } &&
+        TutorialManager.Instance.FirstLevelTutorials.IsFinish && !Root.Active;
+
     public override void Show(bool value)
     {
+        // A tutorial that runs does not keep the page from closing: left open, it would hold the run paused.
         GameManager game = GameManager.Instance;
-        if (!game.tests.CanShowPowerUp || !TutorialManager.Instance.FirstLevelTutorials.IsFinish) return;
-        if (value && (game.LevelHasEnded || Root.Active)) return;
+        if (value ? !CanOpen : !game.tests.CanShowPowerUp) return;
 
         base.Show(value);
         btnSelected.Interactable = false;
@@ -38,6 +43,14 @@ public sealed class UIMenuUpgradePower : UIMonoBehavior
         Deselect();
         SelectedUIPowerUpItem = item;
         btnSelected.Interactable = true;
+    }
+
+    /// <summary>Takes the selected card, as the select button does. Not while the tutorial walks the player to the button.</summary>
+    public bool Confirm()
+    {
+        if (!Root.Active || !btnSelected.Interactable || !TutorialManager.Instance.UpgradePowerTutorials.IsFinish) return false;
+        btnSelected.Click();
+        return true;
     }
 
     public void SetDescription(string value) => txtDescription.Text = value;

@@ -73,7 +73,7 @@ public sealed partial class LevelControllerSystem
             PlayerComponent player = world.OfPlayer<PlayerComponent>();
             (world.OfPlayer<Pose>().Position, world.OfPlayer<Pose>().Rotation) = (player.StartPosiiton, player.StartRotation);
         }
-        (fristWaveTimer, lastMinuteTime, winAtGameTime, currentScore) = (0, 0, 0, 0);
+        (fristWaveTimer, lastMinuteTime, winAtGameTime, currentScore, owedOffers) = (0, 0, 0, 0, 0);
     }
 
     void DestroyAll<T>(CommandBuffer commands)

@@ -8,6 +8,9 @@ public sealed partial class LevelControllerSystem
     readonly FindNearPosition search = new();
     int currentScore;
 
+    /// <summary>Full bars whose offer has not been shown yet: the page may not open at the moment that a bar fills.</summary>
+    int owedOffers;
+
     void FindNearTarget()
     {
         ref LevelControllerComponent level = ref Level;
@@ -36,14 +39,28 @@ public sealed partial class LevelControllerSystem
             if (distance <= PickupDistance) Collect(gem.Entity);
             else if (gem.First.Recive |= distance < magnet) position += (player - position) * (deltaTime * GemPull);
         }
+        OfferOwedUpgrade();
+    }
+
+    /// <summary>
+    /// Opens one offer for a bar already filled, once the page can open. The bar empties when it fills, so an offer refused
+    /// then, during the first level's tutorial or while another offer is open, would leave the gems buying nothing.
+    /// </summary>
+    void OfferOwedUpgrade()
+    {
+        UIMenuUpgradePower page = UIManager.Instance.InGameUpgradePower;
+        if (owedOffers == 0 || !page.CanOpen) return;
+
+        owedOffers--;
+        page.Show(true);
     }
 
     void Collect(Entity gem)
     {
         LiveManager.instance.OnReciveKillReward();
         world.Deferred.Destroy(gem);
-        if (!AddScore(1)) return;
-        UIManager.Instance.ShowMenuInGameUpgradePower(true);
+        // With offers switched off for testing, a full bar owes nothing.
+        if (AddScore(1) && GameManager.Instance.tests.CanShowPowerUp) owedOffers++;
     }
 
     /// <summary>Adds to the bar, and says whether that filled it.</summary>
