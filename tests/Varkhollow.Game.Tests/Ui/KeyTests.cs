@@ -27,6 +27,20 @@ public class KeyTests
         Assert.Equal((GameState.Pause, true, true), (game.State, game.Shows("PausePage"), game.Shows("Popup")));
     }
 
+    [Fact]
+    public void A_banner_up_when_play_pauses_steps_aside_for_the_pause_page_and_comes_back_with_play()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        UiHelper.Instance.ShowCustomMessageTutorial(30, "Hello", 0);
+        Assert.True(game.Step().Shows("Banner/Plate"));
+
+        game.Press(Key.Escape);
+        Assert.Equal((true, false), (game.Shows("PausePage"), game.Shows("Banner/Plate")));
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.Shows("PausePage"), game.Shows("Banner/Plate")));
+    }
+
     [Theory]
     [InlineData(Key.Return)]
     [InlineData(Key.Space)]

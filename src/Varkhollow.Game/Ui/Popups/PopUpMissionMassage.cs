@@ -48,6 +48,11 @@ public sealed class PopUpMissionMassage : Component
     /// <summary>Does nothing: a banner is placed by its height alone.</summary>
     public static void Align(PopUpPosition PosAlign) { }
 
+    // The banner lies over every page, and the pause page over the game it talks about: while the game is paused the
+    // banner steps aside, keeping its time, and comes back with play.
+    protected override void OnLateUpdate() =>
+        Panel.Active = Singletons.Find<UIManager>() is not { UIMenuPause.Root.Active: true };
+
     void Open(string text, Sprite? sprite, bool catchesClicks)
     {
         (Root.Active, TxtMessage.Text, ClickCatcher.Owner.Active) = (true, text, catchesClicks);
