@@ -14,6 +14,7 @@ static class ShotsCommand
         SignTour.Run,
         StoryTour.Run,
         TutorialTour.Run,
+        HeroTour.Run,
     ];
 
     public static Command Create()
@@ -23,17 +24,20 @@ static class ShotsCommand
         store.DefaultValueFactory = _ => Store.GooglePlay;
         Option<WindowSize> size = WindowSize.Option();
         Option<int> quality = QualityOption.Create();
+        var only = new Option<string[]>("--tour") { Description = "Only these tours, by name (Menu, Play, Hero...)." };
 
         var command = new Command("shots", "Photographs every page, popup and tutorial, and play.")
         {
-            folder, store, size, quality,
+            folder, store, size, quality, only,
         };
         command.SetAction(parsed =>
         {
             using var window = new GameWindow(parsed.GetValue(size));
             DirectoryInfo pictures = Directory.CreateDirectory(parsed.GetValue(folder)!);
             var shoot = new Shoot(window, pictures, parsed.GetValue(store), parsed.GetValue(quality));
-            foreach (Action<Shoot> tour in Tours) tour(shoot);
+            string[] chosen = parsed.GetValue(only) ?? [];
+            foreach (Action<Shoot> tour in Tours)
+                if (chosen.Length == 0 || chosen.Contains(tour.Method.DeclaringType!.Name[..^"Tour".Length])) tour(shoot);
             Summary.Print(new { pictures = shoot.Taken });
         });
         return command;
