@@ -20,13 +20,21 @@ sealed class QuadPass : IDisposable
         buffer = vertices.AddBuffer(perInstance: false, 3, 2, 4);
     }
 
-    /// <summary>Wants the world's depth test on. Leaves blending and culling off.</summary>
-    public void Draw(Camera camera, Matrix4x4 viewProjection)
+    /// <summary>
+    /// Wants the world's depth test on. Leaves blending and culling off. What nothing may cover is drawn over the world,
+    /// but not where the stencil holds <paramref name="seenFigure"/>.
+    /// </summary>
+    public void Draw(Camera camera, Matrix4x4 viewProjection, int seenFigure)
     {
         batch.Gather(camera);
         corners.Clear();
+        int uncoveredFrom = 0, uncoveredTo = 0;
         for (int layer = 0; layer < batch.LayerCount; layer++)
+        {
+            if (layer == QuadBatch.UncoveredLayer) uncoveredFrom = corners.Count;
             foreach (ref readonly Quad quad in batch.Layer(layer)) Add(quad);
+            if (layer == QuadBatch.UncoveredLayer) uncoveredTo = corners.Count;
+        }
 
         shader.Use().Set("viewProjection", viewProjection);
         shader.Set("atlas", atlas.Texture, unit: 0);
@@ -37,7 +45,18 @@ sealed class QuadPass : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+        DrawCorners(0, uncoveredFrom);
+        if (uncoveredTo > uncoveredFrom)
+        {
+            gl.Disable(EnableCap.DepthTest);
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilFunc(StencilFunction.Notequal, seenFigure, 0xFF);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+            DrawCorners(uncoveredFrom, uncoveredTo);
+            gl.Disable(EnableCap.StencilTest);
+            gl.Enable(EnableCap.DepthTest);
+        }
+        DrawCorners(uncoveredTo, corners.Count);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
@@ -47,6 +66,11 @@ sealed class QuadPass : IDisposable
         shader.Dispose();
         atlas.Dispose();
         vertices.Dispose();
+    }
+
+    void DrawCorners(int from, int to)
+    {
+        if (to > from) gl.DrawArrays(PrimitiveType.Triangles, from, (uint)(to - from));
     }
 
     void Add(in Quad quad)

@@ -2,18 +2,20 @@ using Silk.NET.OpenGL;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>Textures to draw into: a colour, a depth, or both.</summary>
+/// <summary>Textures to draw into: a colour, a depth (with a stencil, if asked), or both.</summary>
 sealed class RenderTarget : IDisposable
 {
     readonly GL gl;
     readonly uint handle;
     readonly Texture? color, depth;
 
-    public RenderTarget(GL gl, int width, int height, InternalFormat? colorFormat, bool hasDepth = false)
+    public RenderTarget(
+        GL gl, int width, int height, InternalFormat? colorFormat, bool hasDepth = false, bool hasStencil = false)
     {
         (this.gl, handle, Width, Height) = (gl, gl.GenFramebuffer(), Math.Max(width, 1), Math.Max(height, 1));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
-        if (hasDepth) depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        if (hasStencil) depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        else if (hasDepth) depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         if (colorFormat is { } format) color = Attach(FramebufferAttachment.ColorAttachment0, format);
         else
         {
@@ -38,7 +40,7 @@ sealed class RenderTarget : IDisposable
     {
         Bind();
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ sealed unsafe class Texture : IDisposable
             InternalFormat.Rgba32f => (PixelFormat.Rgba, PixelType.Float),
             InternalFormat.Rgba32ui => (PixelFormat.RgbaInteger, PixelType.UnsignedInt),
             InternalFormat.DepthComponent24 => (PixelFormat.DepthComponent, PixelType.UnsignedInt),
+            InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
             _ => (PixelFormat.Rgba, PixelType.UnsignedByte),
         };
 

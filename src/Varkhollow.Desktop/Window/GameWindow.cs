@@ -31,6 +31,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
             SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
@@ -95,16 +96,22 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Draws the game and saves the picture as a PNG.</summary>
     public void Photograph(Engine engine, string path)
     {
+        using SKBitmap picture = Picture(engine);
+        using FileStream file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>Draws the game, and shows and returns the picture.</summary>
+    public SKBitmap Picture(Engine engine)
+    {
         Draw(engine);
         (int width, int height) = ((int)engine.Screen.Size.X, (int)engine.Screen.Size.Y);
-        using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (int row = 0; row < height; row++)
             gl.ReadPixels(
                 0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
         Present();
-
-        using FileStream file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        return picture;
     }
 
     public void Dispose()

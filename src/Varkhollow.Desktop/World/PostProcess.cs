@@ -16,7 +16,7 @@ sealed class PostProcess(Painting painting) : IDisposable
         if (view.IsLow)
         {
             BindWindow(view.Camera);
-            painting.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            painting.Gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
             return;
         }
 
@@ -24,7 +24,7 @@ sealed class PostProcess(Painting painting) : IDisposable
         if (scene?.Width != width || scene.Height != height)
         {
             Dispose();
-            scene = new RenderTarget(painting.Gl, width, height, InternalFormat.Rgba8, hasDepth: true);
+            scene = new RenderTarget(painting.Gl, width, height, InternalFormat.Rgba8, hasDepth: true, hasStencil: true);
             bright = new RenderTarget(painting.Gl, width / BloomShrink, height / BloomShrink, InternalFormat.Rgba8);
             blurred = new RenderTarget(painting.Gl, width / BloomShrink, height / BloomShrink, InternalFormat.Rgba8);
         }

@@ -69,11 +69,13 @@ sealed class WorldRenderer : IDisposable
             DrawFigures(view);
             DrawGround(place, view);
         }
+        figures.DrawKept(view);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         if (view.SeesHorizon) DrawSky(view);
         patches.Draw(view);
-        effects.Draw(camera, view.Matrix);
+        effects.Draw(camera, view.Matrix, FigureRenderer.SeenFigure);
+        figures.DrawSeenThrough(view);
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);

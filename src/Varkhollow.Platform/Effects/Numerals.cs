@@ -15,8 +15,10 @@ public sealed class Numerals : QuadSource
 
     internal override void Draw(QuadBatch batch)
     {
-        Vector3 centre = Owner.Position;
-        float height = Height * batch.OverlayScale(centre);
+        float height = Height * batch.OverlayScale(Owner.Position);
+
+        // A number may rise from a hit anywhere, but never over the hero.
+        Vector3 centre = batch.Aside(Owner.Position, new Vector2(((Text.Length - 1) * Pitch + 1) * height, height) / 2);
         for (int i = 0; i < Text.Length; i++)
         {
             Vector3 position = centre + batch.Right * ((i - (Text.Length - 1) / 2f) * height * Pitch);

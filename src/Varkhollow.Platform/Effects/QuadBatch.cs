@@ -12,14 +12,18 @@ public readonly record struct Quad(Stamp Stamp, Color Color, Vector3 A, Vector3 
 public sealed class QuadBatch
 {
     const float GroundHeight = 0.07f, Buried = -10, OverlayFullSizeFrom = 16, MostlyLight = 0.5f;
-    const int Stains = 0, GroundLight = 1, Smoke = 2, Light = 3, Overlay = 4;
+    const int Stains = 0, GroundLight = 1, Smoke = 3, Light = 4, Overlay = 5;
+
+    /// <summary>The layer of what nothing may cover but a figure kept in sight. It comes after all that lies on the ground.</summary>
+    public const int UncoveredLayer = 2;
 
     // A few layers in place of sorting by depth: light adds up the same in any order.
-    readonly List<Quad>[] layers = [[], [], [], [], []];
+    readonly List<Quad>[] layers = [[], [], [], [], [], []];
 
     readonly List<(Vector3 Centre, Clearing Clearing)> clearings = [];
 
     Vector3 eye, up, ahead;
+    Camera? camera;
     Frustum frustum;
     float nearest;
 
@@ -33,6 +37,7 @@ public sealed class QuadBatch
 
     public void Gather(Camera camera)
     {
+        this.camera = camera;
         Quaternion rotation = camera.Owner.Rotation;
         (eye, Right, up, ahead) = (camera.Owner.Position, rotation.Right(), rotation.Up(), rotation.Forward());
         (frustum, nearest, Quality) = (camera.Frustum, camera.Near * 4, Screen.QualityLevel);
@@ -49,6 +54,10 @@ public sealed class QuadBatch
 
     /// <summary>What an overlay at this place shrinks by, so that one near the camera does not fill the screen.</summary>
     public float OverlayScale(Vector3 position) => Maths.Clamp01(Depth(position) / OverlayFullSizeFrom);
+
+    /// <inheritdoc cref="KeptInSight.Aside(Camera, Vector3, Vector2)"/>
+    public Vector3 Aside(Vector3 middle, Vector2 halfSize) =>
+        camera is null ? middle : KeptInSight.Aside(camera, middle, halfSize);
 
     public void Add(Stamp stamp, in Imprint imprint)
     {
@@ -132,7 +141,7 @@ public sealed class QuadBatch
         static Vector3 Spoke(float angle) => new(MathF.Sin(angle), 0, MathF.Cos(angle));
     }
 
-    List<Quad> LayerOf(Stamp stamp) => layers[stamp.Facing switch
+    List<Quad> LayerOf(Stamp stamp) => layers[stamp.Uncovered ? UncoveredLayer : stamp.Facing switch
     {
         Facing.Overlay => Overlay,
         Facing.Ground or Facing.Ring => stamp.Additive > 0 ? GroundLight : Stains,

@@ -35,4 +35,9 @@ public class Stamp : IAsset
 
     /// <summary>The lowest quality level that shows it. Wide, faint layers are what a weak machine can spare.</summary>
     public int Quality;
+
+    /// <summary>
+    /// Nothing hides it but a figure kept in sight: a hero's ring shows whole over the crowd round him, and under him.
+    /// </summary>
+    public bool Uncovered;
 }

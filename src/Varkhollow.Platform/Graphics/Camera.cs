@@ -41,6 +41,9 @@ public sealed class Camera : Component
 
     float PixelsAtUnitDistance => PixelSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
+    /// <summary>How many pixels a unit across the view spans at this distance ahead.</summary>
+    public float PixelsPerUnitAt(float depth) => PixelsAtUnitDistance / depth;
+
     public Vector3 WorldToScreen(Vector3 point)
     {
         Vector3 seen = Vector3.Transform(point, View);

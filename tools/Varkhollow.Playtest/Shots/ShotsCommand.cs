@@ -15,6 +15,7 @@ static class ShotsCommand
         StoryTour.Run,
         TutorialTour.Run,
         MarkerTour.Run,
+        HeroTour.Run,
     ];
 
     public static Command Create()
@@ -24,7 +25,7 @@ static class ShotsCommand
         store.DefaultValueFactory = _ => Store.GooglePlay;
         Option<WindowSize> size = WindowSize.Option();
         Option<int> quality = QualityOption.Create();
-        var only = new Option<string>("--tour") { Description = "Takes one tour alone, named as its class is without \"Tour\"." };
+        var only = new Option<string[]>("--tour") { Description = "Only these tours, by name (Menu, Play, Hero...)." };
 
         var command = new Command("shots", "Photographs every page, popup and tutorial, and play.")
         {
@@ -35,9 +36,9 @@ static class ShotsCommand
             using var window = new GameWindow(parsed.GetValue(size));
             DirectoryInfo pictures = Directory.CreateDirectory(parsed.GetValue(folder)!);
             var shoot = new Shoot(window, pictures, parsed.GetValue(store), parsed.GetValue(quality));
-            string? name = parsed.GetValue(only);
-            foreach (Action<Shoot> tour in Tours.Where(tour => name is null || tour.Method.DeclaringType!.Name == name + "Tour"))
-                tour(shoot);
+            string[] chosen = parsed.GetValue(only) ?? [];
+            foreach (Action<Shoot> tour in Tours)
+                if (chosen.Length == 0 || chosen.Contains(tour.Method.DeclaringType!.Name[..^"Tour".Length])) tour(shoot);
             Summary.Print(new { pictures = shoot.Taken });
         });
         return command;

@@ -21,6 +21,7 @@ sealed partial class FigureRenderer
         foreach (FigureBatch batch in crowd.Values) batch.Figures.Clear();
         foreach (FigureBatch batch in crowdShadows.Values) batch.Figures.Clear();
         skinned.Clear();
+        GatherKept(engine.Scene.All<KeptInSight>());
 
         GatherLamps(engine.Scene.All<Lamp>(), view, place, patches);
         GatherCrowd(engine.World, view);
@@ -111,7 +112,8 @@ sealed partial class FigureRenderer
             glow *= 0.08f + active * (0.3f + Maths.Triangle(time * 5));
 
         var figure = Figure.At(place, LightAt(place.Translation), Vector4.Zero, new Vector4(glow, Prominence));
-        if (renderer.Skin is null) BatchOf(rigid, renderer.Model, renderer.Model).Figures.Add(figure);
+        if (keptModels.TryGetValue(renderer, out Color tint)) kept.Add((renderer, figure, tint));
+        else if (renderer.Skin is null) BatchOf(rigid, renderer.Model, renderer.Model).Figures.Add(figure);
         else skinned.Add((renderer, figure));
         return true;
     }

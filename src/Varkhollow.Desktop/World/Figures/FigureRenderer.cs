@@ -23,7 +23,10 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
     {
         Matrix4x4 squash = Shadows.Begin(view);
         DrawCrowd(crowdShadows, UseForShadows("CROWD", squash));
-        DrawSkinned(UseForShadows("SKINNED", squash));
+        ShaderProgram shader = UseForShadows("SKINNED", squash);
+        DrawSkinned(shader);
+        foreach ((ModelRenderer renderer, Figure figure, _) in kept)
+            if (renderer.Skin is not null) DrawSkinned(shader, renderer, figure);
     }
 
     public void Draw(in View view)
@@ -69,15 +72,17 @@ sealed partial class FigureRenderer(Painting painting) : IDisposable
 
     void DrawSkinned(ShaderProgram shader)
     {
-        foreach ((ModelRenderer renderer, Figure figure) in skinned)
-        {
-            FigureBatch batch = BatchOf(skins, renderer.Model, renderer.Model);
-            batch.Morph(renderer.MorphWeights);
-            shader.Set("bones", renderer.Skin);
-            shader.Set("dissolve", Number(renderer, "_Dissolve", 1));
-            shader.Set("hurt", 1 - Number(renderer, "_Alpha", 1));
-            batch.Draw([figure]);
-        }
+        foreach ((ModelRenderer renderer, Figure figure) in skinned) DrawSkinned(shader, renderer, figure);
+    }
+
+    void DrawSkinned(ShaderProgram shader, ModelRenderer renderer, Figure figure)
+    {
+        FigureBatch batch = BatchOf(skins, renderer.Model, renderer.Model);
+        batch.Morph(renderer.MorphWeights);
+        shader.Set("bones", renderer.Skin);
+        shader.Set("dissolve", Number(renderer, "_Dissolve", 1));
+        shader.Set("hurt", 1 - Number(renderer, "_Alpha", 1));
+        batch.Draw([figure]);
     }
 
     void DrawCrowd(Dictionary<(Model Body, Model Clips), FigureBatch> batches, ShaderProgram shader)

@@ -5,6 +5,9 @@ public sealed class UIArmorInfo : Component
 {
     const float shakeAmoont = 0.08f, shakeForTime = 0.5f, ShakeSwell = 0.1f;
 
+    /// <summary>Half the bar with its badge, which stands out to the left, as large as a rattle makes them.</summary>
+    static readonly Vector2 Reach = new(1.1f, 0.3f);
+
     public Vector3 offset;
     public required Billboard sliderFill;
 
@@ -34,7 +37,7 @@ public sealed class UIArmorInfo : Component
     {
         if (Camera.Main is not { } camera) return;
 
-        (Owner.Position, Owner.Rotation) = (position + offset, camera.Owner.Rotation);
+        (Owner.Position, Owner.Rotation) = (KeptInSight.Aside(camera, position + offset, Reach), camera.Owner.Rotation);
         if (Input.DeveloperKeys.WasPressed(Key.P)) StartShake();
         if (shakeActive) Shake();
     }
