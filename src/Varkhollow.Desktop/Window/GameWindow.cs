@@ -8,7 +8,7 @@ namespace Varkhollow.Desktop;
 /// <summary>The native window. It reports input to a game and draws it; who steps the game is up to the caller.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    public const long MostSpriteBytes = TextureCache.MostBytes;
+    internal const long MostSpriteBytes = TextureCache.MostBytes;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -49,13 +49,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     public string GraphicsName => gl.GetStringS(StringName.Renderer);
 
     /// <summary>The sprites' textures kept for later frames: how many, and their bytes of <see cref="MostSpriteBytes"/>.</summary>
-    public (int Count, long Bytes) SpriteTextures => (textures.Count, textures.Bytes);
+    internal (int Count, long Bytes) SpriteTextures => (textures.Count, textures.Bytes);
 
     /// <inheritdoc cref="FigureRenderer.KeptModels"/>
-    public int KeptModels => world.KeptModels;
+    internal int KeptModels => world.KeptModels;
 
     /// <summary>The buffers that each kept model holds on the card.</summary>
-    public const int BuffersAModel = FigureBatch.Buffers;
+    internal const int BuffersAModel = FigureBatch.Buffers;
 
     Vector2 PixelSize
     {
@@ -93,7 +93,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public bool Present() => !heldBack && SDL_GL_SwapWindow(window);
 
     /// <summary>Draws the game and saves the picture as a PNG.</summary>
-    public void Photograph(Engine engine, string path)
+    internal void Photograph(Engine engine, string path)
     {
         Draw(engine);
         (int width, int height) = ((int)engine.Screen.Size.X, (int)engine.Screen.Size.Y);
