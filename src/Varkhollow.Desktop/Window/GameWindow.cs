@@ -129,7 +129,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     void ShowIcon(Sprite icon)
     {
-        using SKBitmap pixels = TextureCache.Decode(icon, SKAlphaType.Unpremul);
+        using SKBitmap? pixels = TextureCache.TryDecode(icon, SKAlphaType.Unpremul);
+        if (pixels is null) return;
         SDL_Surface* surface =
             SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);
