@@ -5,6 +5,9 @@ using static SDL.SDL3;
 
 namespace Varkhollow.Desktop;
 
+/// <summary>What became of a picture that was drawn.</summary>
+public enum Showing { Shown, HeldBack, Failed }
+
 /// <summary>The native window. It reports input to a game and draws it; who steps the game is up to the caller.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
@@ -16,7 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly TextureCache textures;
     readonly WorldRenderer world;
     readonly InterfaceRenderer widgets;
-    bool heldBack;
+    bool heldBack, swapFailed;
 
     public GameWindow(WindowSize size, bool fullscreen = false)
     {
@@ -71,6 +74,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw(Engine engine)
     {
         engine.Enter();
+        Display screen = engine.Screen;
+        screen.BuildsScenery = true;
+        if (screen.SceneryWanted) world.BuildPlace(engine);
+        screen.SceneryWanted = false;
+
         textures.BeginFrame();
         Vector2 size = engine.Screen.Size;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -82,15 +90,30 @@ public sealed unsafe partial class GameWindow : IDisposable
         world.Draw(engine);
         widgets.Draw(engine);
 
-        // The game hides the loading page as soon as the level exists, before its scenery has been built and lit here.
-        // That picture is kept back, so that the loading page stays on screen until the level can be drawn at full speed.
+        // A level that the game did not have built behind its loading page, such as one that was started before the window
+        // opened, is built in the middle of a picture. That picture is kept back, so that what was on screen stays there until
+        // the level can be drawn at full speed.
         heldBack = world.MadePlace;
-        if (heldBack) gl.Finish();
+        if (!heldBack) return;
+        gl.Finish();
+        Running.Log.Info("The window built a level's scenery while drawing it, and held that picture back.");
     }
 
-    /// <summary>Shows what <see cref="Draw"/> drew, unless it was a level's first picture, kept back.</summary>
-    /// <returns>Whether a picture was shown.</returns>
-    public bool Present() => !heldBack && SDL_GL_SwapWindow(window);
+    /// <summary>Shows what <see cref="Draw"/> drew, unless it was held back.</summary>
+    public Showing Present()
+    {
+        if (heldBack) return Showing.HeldBack;
+        if (SDL_GL_SwapWindow(window))
+        {
+            swapFailed = false;
+            return Showing.Shown;
+        }
+
+        // A window that cannot show one picture seldom shows the next, and the log should not fill with it.
+        if (!swapFailed) Running.Log.Warning($"The window could not show a picture: {SDL_GetError()}");
+        swapFailed = true;
+        return Showing.Failed;
+    }
 
     /// <summary>Draws the game and saves the picture as a PNG.</summary>
     internal void Photograph(Engine engine, string path)
