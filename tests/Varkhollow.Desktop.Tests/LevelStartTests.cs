@@ -38,4 +38,19 @@ public class LevelStartTests
 
         Assert.Equal([Showing.HeldBack, Showing.Shown, Showing.Shown], shown);
     }
+
+    [Fact]
+    public void A_picture_that_the_window_fails_to_show_is_told_apart_from_one_held_back_and_named_once()
+    {
+        using HeadlessGame game = HeadlessGame.InMenu();
+        using var window = new GameWindow(WindowSize.Smallest);
+        window.Draw(game.Step().Engine);
+
+        window.HoldContext(held: false);
+        Showing[] shown = [window.Present(), window.Present()];
+        window.HoldContext(held: true);
+
+        Assert.Equal([Showing.Failed, Showing.Failed, Showing.Shown], [.. shown, window.Present()]);
+        Assert.Single(game.LogLines, line => line.StartsWith("The window could not show a picture: "));
+    }
 }

@@ -39,6 +39,9 @@ public sealed unsafe partial class GameWindow
         SDL_PushEvent(&raised);
     }
 
+    /// <summary>Lets go of the drawing context, as a driver may take it away, or takes it back; no picture is shown without.</summary>
+    internal void HoldContext(bool held) => SDL_GL_MakeCurrent(window, held ? context : null);
+
     /// <summary>The errors that the graphics driver has noted since it was last asked, oldest first.</summary>
     internal List<GLEnum> TakeGraphicsErrors()
     {
