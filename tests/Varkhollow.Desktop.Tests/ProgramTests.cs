@@ -52,18 +52,21 @@ public class ProgramTests
         AssertRefused(screen.Game, $"{file}, line {lines.Length}: ");
     }
 
-    [Theory]
-    [InlineData("Story/Wall.png", "this picture is cut short")]
-    public void A_broken_file_met_in_the_first_level_names_itself(string file, string sentence)
+    [Fact]
+    public void A_broken_picture_met_in_the_first_level_is_named_in_the_log_and_the_game_plays_on_without_it()
     {
         using var copy = new ScratchFolder();
-        byte[] whole = File.ReadAllBytes(Path.Combine(ContentLibrary.Locate(), file));
-        Break(copy, file, whole[..(whole.Length / 2)]);
+        byte[] whole = File.ReadAllBytes(Path.Combine(ContentLibrary.Locate(), "Story/Wall.png"));
+        Break(copy, "Story/Wall.png", whole[..(whole.Length / 2)]);
 
         // With no videos to be found, the first level begins at once.
         using var screen = new VirtualScreen(
             WindowSize.Smallest, copy[Path.GetFileName(GameProcess.Program)], ["--media-url", copy["Nowhere"]]);
-        AssertRefused(screen.Game, $"{file}: {sentence}.");
+        string log = Path.Combine(screen.DataFolder, "log.txt");
+        Eventually.Holds(() => File.Exists(log) &&
+            File.ReadAllText(log).Contains("Story/Wall.png: this picture is cut short, and is left out."));
+
+        Assert.False(screen.Game.HasExited);
     }
 
     [Fact]

@@ -17,4 +17,13 @@ public class VisitTests
         string[] leaks = [.. last.LeakedSince(warm).Except([nameof(Holdings.resident_mb)])];
         Assert.True(leaks.Length == 0, $"{string.Join(", ", leaks)} grew from {warm} to {last}");
     }
+
+    [Fact]
+    public void Models_kept_on_the_card_beyond_the_warm_count_and_a_boss_or_two_are_a_leak()
+    {
+        var warm = new Holdings(40_000, 330, 61, 698, 10, 129, 0, models: 9, "", "");
+
+        Assert.Empty((warm with { models = 11 }).LeakedSince(warm));
+        Assert.Equal(["models"], (warm with { models = 12 }).LeakedSince(warm));
+    }
 }

@@ -37,9 +37,10 @@ sealed class StampAtlas(GL gl) : IDisposable
         (int row, int column) = Math.DivRem(places.Count, Across);
         if (row == Across) throw new ContentException(picture.Name + ".png", 0, $"effects may use only {places.Count} pictures");
 
-        using SKBitmap decoded = TextureCache.Decode(picture, SKAlphaType.Premul);
-        using SKBitmap fitted = decoded.Resize(new SKSizeI(Cell, Cell), new SKSamplingOptions(SKFilterMode.Linear));
-        texture.Write(column * Cell, row * Cell, Cell, Cell, fitted.GetPixelSpan());
+        // A picture that cannot be read leaves its cell clear.
+        using SKBitmap? decoded = TextureCache.TryDecode(picture, SKAlphaType.Premul);
+        using SKBitmap? fitted = decoded?.Resize(new SKSizeI(Cell, Cell), new SKSamplingOptions(SKFilterMode.Linear));
+        texture.Write(column * Cell, row * Cell, Cell, Cell, fitted is null ? new byte[Cell * Cell * 4] : fitted.GetPixelSpan());
         return (new Vector4(column, row, column + 1, row + 1) * Cell + new Vector4(Inset, Inset, -Inset, -Inset)) / Size;
     }
 }

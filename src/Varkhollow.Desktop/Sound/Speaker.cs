@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Varkhollow.Desktop;
 
 /// <summary>The sound device, which pulls from a mixer on a thread of its own.</summary>
-public sealed unsafe class Speaker : IDisposable
+sealed unsafe class Speaker : IDisposable
 {
     const int BlockFrames = 256;
 

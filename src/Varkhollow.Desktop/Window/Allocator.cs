@@ -2,17 +2,24 @@ using System.Runtime.InteropServices;
 
 namespace Varkhollow.Desktop;
 
-/// <summary>The C library's allocator, which the software renderer leans on every frame.</summary>
-public static partial class Allocator
+/// <summary>
+/// The C library's allocator, which the software renderer leans on every frame. Its knobs are glibc's own, and are looked
+/// up once; where they are missing, as with another C library, each call does nothing.
+/// </summary>
+public static unsafe class Allocator
 {
     const int TrimThreshold = -1, MapThreshold = -3, Mebibyte = 1 << 20;
+
+    static readonly nint Library = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc) ? libc : 0;
+    static readonly delegate* unmanaged<int, int, int> SetOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    static readonly delegate* unmanaged<nuint, int> Trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
 
     /// <summary>Stops glibc from handing each frame's buffers back to the kernel, which would double the frame's time.</summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out _)) return;
-        mallopt(TrimThreshold, 512 * Mebibyte);
-        mallopt(MapThreshold, 32 * Mebibyte);
+        if (SetOption is null) return;
+        SetOption(TrimThreshold, 512 * Mebibyte);
+        SetOption(MapThreshold, 32 * Mebibyte);
     }
 
     /// <summary>
@@ -21,12 +28,8 @@ public static partial class Allocator
     /// </summary>
     public static void HandBackFreedMemory()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _)) malloc_trim(0);
+        if (Trim is not null) Trim(0);
     }
 
-    [LibraryImport("libc.so.6")]
-    private static partial int mallopt(int parameter, int value);
-
-    [LibraryImport("libc.so.6")]
-    private static partial int malloc_trim(nuint pad);
+    static nint Find(string name) => Library != 0 && NativeLibrary.TryGetExport(Library, name, out nint address) ? address : 0;
 }

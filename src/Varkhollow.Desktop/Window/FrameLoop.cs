@@ -33,10 +33,11 @@ sealed class FrameLoop(GameWindow window, Engine engine)
             due = Math.Max(due, now);
             (engine.Clock.DrawnFrameTime, lastPicture) = ((float)(now - lastPicture), now);
 
+            // A level's scenery takes a good part of a second to build, behind the loading page or in a picture kept back,
+            // and the level does not rush to catch up on that time.
+            bool buildsScenery = engine.Screen.SceneryWanted;
             window.Draw(engine);
-
-            // A picture kept back leaves the loading page on screen, and the level does not rush to catch up on that time.
-            if (!window.Present()) due = clock.Elapsed.TotalSeconds;
+            if (window.Present() == Showing.HeldBack || buildsScenery) due = clock.Elapsed.TotalSeconds;
 
             double next = Math.Max(due, now + 1.0 / engine.Screen.TargetFrameRate - Slack);
             double rest = next - Slack / 2 - clock.Elapsed.TotalSeconds;

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Varkhollow.Desktop;
 
 /// <summary>What the desktop may tell a window.</summary>
-public enum WindowHappening { Minimised, Restored, FocusLost, FocusGained, CloseRequested }
+enum WindowHappening { Minimised, Restored, FocusLost, FocusGained, CloseRequested }
 
 // What the desktop and the graphics driver do to the window, for the tools that put it through them on purpose.
 public sealed unsafe partial class GameWindow
@@ -16,14 +16,14 @@ public sealed unsafe partial class GameWindow
 
     /// <summary>Asks for a size as a drag of the window's edge would, and waits for the desktop's answer.</summary>
     /// <remarks>The window keeps to its smallest size, so what it gets may not be what was asked for.</remarks>
-    public void Resize(WindowSize size)
+    internal void Resize(WindowSize size)
     {
         SDL_SetWindowSize(window, size.Width, size.Height);
         SDL_SyncWindow(window);
     }
 
     /// <summary>Queues a happening as the desktop would, for the next <see cref="Poll"/> to find.</summary>
-    public void Raise(WindowHappening happening)
+    internal void Raise(WindowHappening happening)
     {
         SDL_Event raised = default;
         raised.window.type = happening switch
@@ -39,8 +39,11 @@ public sealed unsafe partial class GameWindow
         SDL_PushEvent(&raised);
     }
 
+    /// <summary>Lets go of the drawing context, as a driver may take it away, or takes it back; no picture is shown without.</summary>
+    internal void HoldContext(bool held) => SDL_GL_MakeCurrent(window, held ? context : null);
+
     /// <summary>The errors that the graphics driver has noted since it was last asked, oldest first.</summary>
-    public List<GLEnum> TakeGraphicsErrors()
+    internal List<GLEnum> TakeGraphicsErrors()
     {
         List<GLEnum> errors = [];
         for (GLEnum error; errors.Count < MostErrorsTaken && (error = gl.GetError()) != GLEnum.NoError;) errors.Add(error);

@@ -5,10 +5,13 @@ using static SDL.SDL3;
 
 namespace Varkhollow.Desktop;
 
+/// <summary>What became of a picture that was drawn.</summary>
+public enum Showing { Shown, HeldBack, Failed }
+
 /// <summary>The native window. It reports input to a game and draws it; who steps the game is up to the caller.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    public const long MostSpriteBytes = TextureCache.MostBytes;
+    internal const long MostSpriteBytes = TextureCache.MostBytes;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -16,7 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly TextureCache textures;
     readonly WorldRenderer world;
     readonly InterfaceRenderer widgets;
-    bool heldBack;
+    bool heldBack, swapFailed;
 
     public GameWindow(WindowSize size, bool fullscreen = false)
     {
@@ -50,13 +53,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     public string GraphicsName => gl.GetStringS(StringName.Renderer);
 
     /// <summary>The sprites' textures kept for later frames: how many, and their bytes of <see cref="MostSpriteBytes"/>.</summary>
-    public (int Count, long Bytes) SpriteTextures => (textures.Count, textures.Bytes);
+    internal (int Count, long Bytes) SpriteTextures => (textures.Count, textures.Bytes);
 
     /// <inheritdoc cref="FigureRenderer.KeptModels"/>
-    public int KeptModels => world.KeptModels;
+    internal int KeptModels => world.KeptModels;
 
     /// <summary>The buffers that each kept model holds on the card.</summary>
-    public const int BuffersAModel = FigureBatch.Buffers;
+    internal const int BuffersAModel = FigureBatch.Buffers;
 
     Vector2 PixelSize
     {
@@ -72,6 +75,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw(Engine engine)
     {
         engine.Enter();
+        Display screen = engine.Screen;
+        screen.BuildsScenery = true;
+        if (screen.SceneryWanted) world.BuildPlace(engine);
+        screen.SceneryWanted = false;
+
         textures.BeginFrame();
         Vector2 size = engine.Screen.Size;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -83,18 +91,33 @@ public sealed unsafe partial class GameWindow : IDisposable
         world.Draw(engine);
         widgets.Draw(engine);
 
-        // The game hides the loading page as soon as the level exists, before its scenery has been built and lit here.
-        // That picture is kept back, so that the loading page stays on screen until the level can be drawn at full speed.
+        // A level that the game did not have built behind its loading page, such as one that was started before the window
+        // opened, is built in the middle of a picture. That picture is kept back, so that what was on screen stays there until
+        // the level can be drawn at full speed.
         heldBack = world.MadePlace;
-        if (heldBack) gl.Finish();
+        if (!heldBack) return;
+        gl.Finish();
+        Running.Log.Info("The window built a level's scenery while drawing it, and held that picture back.");
     }
 
-    /// <summary>Shows what <see cref="Draw"/> drew, unless it was a level's first picture, kept back.</summary>
-    /// <returns>Whether a picture was shown.</returns>
-    public bool Present() => !heldBack && SDL_GL_SwapWindow(window);
+    /// <summary>Shows what <see cref="Draw"/> drew, unless it was held back.</summary>
+    public Showing Present()
+    {
+        if (heldBack) return Showing.HeldBack;
+        if (SDL_GL_SwapWindow(window))
+        {
+            swapFailed = false;
+            return Showing.Shown;
+        }
+
+        // A window that cannot show one picture seldom shows the next, and the log should not fill with it.
+        if (!swapFailed) Running.Log.Warning($"The window could not show a picture: {SDL_GetError()}");
+        swapFailed = true;
+        return Showing.Failed;
+    }
 
     /// <summary>Draws the game and saves the picture as a PNG.</summary>
-    public void Photograph(Engine engine, string path)
+    internal void Photograph(Engine engine, string path)
     {
         using SKBitmap picture = Picture(engine);
         using FileStream file = File.Create(path);
@@ -136,7 +159,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     void ShowIcon(Sprite icon)
     {
-        using SKBitmap pixels = TextureCache.Decode(icon, SKAlphaType.Unpremul);
+        using SKBitmap? pixels = TextureCache.TryDecode(icon, SKAlphaType.Unpremul);
+        if (pixels is null) return;
         SDL_Surface* surface =
             SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window, surface);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Varkhollow.Desktop;
@@ -24,26 +25,30 @@ sealed class WorldRenderer : IDisposable
     /// <inheritdoc cref="FigureRenderer.KeptModels"/>
     public int KeptModels => figures.KeptModels;
 
-    /// <summary>Whether the last picture had to build the level's scenery and light first, which takes a good part of a second.</summary>
+    /// <summary>
+    /// Whether the last picture had to build the level's scenery and light first, which takes a good part of a second: the
+    /// game did not ask for them to be built behind its loading page.
+    /// </summary>
     public bool MadePlace { get; private set; }
+
+    /// <summary>Builds the scenery in the scene and bakes its light, unless that is done, drawing nothing.</summary>
+    public void BuildPlace(Engine engine)
+    {
+        if (SceneryOf(engine) is { Count: > 0 } scenery && Camera.Main is { } camera)
+            Build(scenery, engine, new View(camera, engine));
+    }
 
     public void Draw(Engine engine)
     {
         MadePlace = false;
-        IReadOnlyList<Scenery> scenery = engine.Scene.All<Scenery>();
-        if (place?.IsMadeOf(scenery) == false) ForgetPlace();
+        IReadOnlyList<Scenery> scenery = SceneryOf(engine);
         if (Camera.Main is not { ShowsSky: true } camera) return;
 
         var view = new View(camera, engine);
+        MadePlace = Build(scenery, engine, view);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        if (place is null)
-        {
-            figures.FillAhead(engine.World);
-            place = new Place(painting, scenery, engine, view);
-            MadePlace = true;
-        }
 
         patches.Clear();
         figures.Gather(engine, view, place, patches);
@@ -95,6 +100,24 @@ sealed class WorldRenderer : IDisposable
         patches.Dispose();
         figures.Dispose();
         painting.Dispose();
+    }
+
+    /// <summary>The scenery in the scene. A place made of other scenery is forgotten.</summary>
+    IReadOnlyList<Scenery> SceneryOf(Engine engine)
+    {
+        IReadOnlyList<Scenery> scenery = engine.Scene.All<Scenery>();
+        if (place?.IsMadeOf(scenery) == false) ForgetPlace();
+        return scenery;
+    }
+
+    /// <returns>Whether it had to.</returns>
+    [MemberNotNull(nameof(place))]
+    bool Build(IReadOnlyList<Scenery> scenery, Engine engine, in View view)
+    {
+        if (place is not null) return false;
+        figures.FillAhead(engine.World);
+        place = new Place(painting, scenery, engine, view);
+        return true;
     }
 
     void ForgetPlace()

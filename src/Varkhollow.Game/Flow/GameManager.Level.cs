@@ -27,12 +27,11 @@ public sealed partial class GameManager
     {
         UIManager.Instance.ShowLoading(true);
 
-        // A popup may open at any point of this, and nothing goes on behind it.
-        while (!LevelIsload() || gameState == GameState.Pause)
-        {
-            Mirror();
-            yield return Wait.NextFrame;
-        }
+        foreach (Wait wait in WaitWhile(() => !LevelIsload())) yield return wait;
+
+        // The window builds the level's scenery and light behind the loading page, so that its first picture is drawn at speed.
+        Screen.SceneryWanted = Screen.BuildsScenery;
+        foreach (Wait wait in WaitWhile(() => Screen.SceneryWanted)) yield return wait;
 
         Mirror();
         Clock.Scale = 1;
@@ -44,6 +43,16 @@ public sealed partial class GameManager
         (visit, waitForLoadGame) = (Visit.Playing, false);
         OnStatGameEvent?.Invoke();
         UIManager.Instance.ShowLoading(false);
+    }
+
+    // A popup may open at any point of a level's start, and nothing goes on behind it.
+    IEnumerable<Wait> WaitWhile(Func<bool> isWaiting)
+    {
+        while (isWaiting() || gameState == GameState.Pause)
+        {
+            Mirror();
+            yield return Wait.NextFrame;
+        }
     }
 
     void setWinGameAfterShowStory()

@@ -13,4 +13,16 @@ public sealed class Display
 
     public int TargetFrameRate { get; set; } = 60;
     public bool StaysAwake { get; set; }
+
+    /// <summary>
+    /// Set by a host that builds a level's scenery and bakes its light before drawing them, which takes a good part of a
+    /// second. Without one, no one waits for <see cref="SceneryWanted"/>.
+    /// </summary>
+    public bool BuildsScenery { get; set; }
+
+    /// <summary>
+    /// Raised by the game while its loading page hides a level that is made but not shown. The host builds the scenery for
+    /// its next picture, and lowers it once it has.
+    /// </summary>
+    public bool SceneryWanted { get; set; }
 }

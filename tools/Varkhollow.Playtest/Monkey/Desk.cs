@@ -112,7 +112,7 @@ sealed class Desk(TimeSpan? longestFrame) : IDisposable
 
         TimeSpan stepped = sinceLastFrame.Elapsed;
         Window.Draw(engine!);
-        TimeLevelStart(Window.Present(), sinceLastFrame.Elapsed);
+        TimeLevelStart(Window.Present() == Showing.Shown, sinceLastFrame.Elapsed);
         Counts.Pictures++;
         picturesInWindow++;
 

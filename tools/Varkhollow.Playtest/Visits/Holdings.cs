@@ -4,18 +4,21 @@ using Varkhollow.Desktop;
 namespace Varkhollow.Playtest;
 
 /// <summary>
-/// What the running game holds, as counted by the driver, the collector and the system. What the pools, the sprite cache
-/// and the models kept on the card hold is counted apart, for they fill as the game goes on; beyond its bound is a leak all
-/// the same.
+/// What the running game holds, as counted by the driver, the collector and the system. What the pools and the sprite cache
+/// hold is counted apart, for they fill as the game goes on; beyond its bound is a leak all the same. The models kept on the
+/// card are counted apart from the buffers, and once a lap has shown each level they are as many at the end.
 /// </summary>
 public sealed record Holdings(
-    int heap_kb, int resident_mb, int entities, int objects, int textures, int buffers, int children, string pooled,
-    string sprites, string models)
+    int heap_kb, int resident_mb, int entities, int objects, int textures, int buffers, int children, int models,
+    string pooled, string sprites)
 {
     /// <summary>The driver's names count up from 1, and no run gets near this.</summary>
     const int HighestName = 100_000;
 
-    /// <summary>How far scene objects, textures and buffers may wander between two looks without having leaked.</summary>
+    /// <summary>
+    /// How far scene objects, textures, buffers and models may wander between two looks without having leaked. A model met
+    /// only deep into a level, as a boss is, may first be kept after the warm look.
+    /// </summary>
     const int CountSlack = 2;
 
     /// <summary>How far memory may wander, as a share.</summary>
@@ -31,20 +34,18 @@ public sealed record Holdings(
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         PoolFill[] pools = [.. PoolFill.All.Where(pool => pool.Bound < int.MaxValue)];
         (int textures, int buffers, (int count, long bytes) sprites) = window is null ? default : CountOnCard(window);
-        (int models, int mostModels) = (window?.KeptModels ?? 0, engine.Assets.List("Models", ".glb").Length);
+        int models = window?.KeptModels ?? 0;
         return new Holdings(
             (int)(GC.GetTotalMemory(forceFullCollection: true) >> 10), (int)(Environment.WorkingSet >> 20),
             engine.World.EntityCount, engine.Scene.Root.Tree().Count() - pools.Sum(pool => pool.Objects),
-            textures - sprites.count, buffers - models * GameWindow.BuffersAModel, CountChildren(),
+            textures - sprites.count, buffers - models * GameWindow.BuffersAModel, CountChildren(), models,
             $"{pools.Sum(pool => pool.Members)} of at most {pools.Sum(pool => pool.Bound)} in {pools.Length} pools",
-            $"{sprites.count} textures, {sprites.bytes >> 20} of at most {GameWindow.MostSpriteBytes >> 20} MB",
-            $"{models} of at most {mostModels}")
+            $"{sprites.count} textures, {sprites.bytes >> 20} of at most {GameWindow.MostSpriteBytes >> 20} MB")
         {
             Overfull =
             [
                 .. pools.Where(pool => pool.Members > pool.Bound).Select(pool => $"{pool.Name} {pool.Members}"),
                 .. sprites.bytes > GameWindow.MostSpriteBytes ? [$"sprites {sprites.bytes >> 20} MB"] : Array.Empty<string>(),
-                .. models > mostModels ? [$"models {models}"] : Array.Empty<string>(),
             ],
         };
     }
@@ -59,6 +60,7 @@ public sealed record Holdings(
         if (textures > warm.textures + CountSlack) yield return nameof(textures);
         if (buffers > warm.buffers + CountSlack) yield return nameof(buffers);
         if (children > warm.children) yield return nameof(children);
+        if (models > warm.models + CountSlack) yield return nameof(models);
         foreach (string pool in Overfull) yield return pool;
     }
 

@@ -38,10 +38,10 @@ public sealed partial class PlayerManager
         damage.power = damage.basePower;
 
         ref PlayerShootingCollision piercing = ref Entities.OfPlayer<PlayerShootingCollision>();
-        piercing.destroyByCollide = piercing.baseDestroyByCollide;
+        piercing.Hold(piercing.baseDestroyByCollide);
 
         ref PlayerShootingReloading reload = ref Entities.OfPlayer<PlayerShootingReloading>();
-        reload.reloadSpeed = reload.BaseReloadTime;
+        reload.Hold(reload.BaseReloadTime);
 
         foreach (GunCategory category in Categories)
         {

@@ -8,6 +8,7 @@ public sealed partial class PlayerManager
     static readonly GunCategory[] Categories = Enum.GetValues<GunCategory>();
 
     /// <summary>Raises an upgrade by one level. Keeping to its limit is the business of whoever offers it.</summary>
+    /// <remarks>Piercing and reload time belong to the weapon in hand, which adds the levels counted here as it is held.</remarks>
     public void UpgradePowerUp(PowerType type)
     {
         if (Entities.Player.IsNull) return;
@@ -18,8 +19,6 @@ public sealed partial class PlayerManager
             case PowerType.addHealth: health.SclaeHealth(level); break;
             case PowerType.movment: Raise(ref Entities.OfPlayer<PlayerMoveSpeedComponent>()); break;
             case PowerType.shootPower: Raise(ref Entities.OfPlayer<PlayerShootingPowerComponent>()); break;
-            case PowerType.ShootingCollision: Raise(ref Entities.OfPlayer<PlayerShootingCollision>()); break;
-            case PowerType.reloadingTime: Raise(ref Entities.OfPlayer<PlayerShootingReloading>()); break;
             case PowerType.MagnetPower: Raise(ref Entities.OfPlayer<PlayerRewaedMagnet>()); break;
             case PowerType.Shooting360: Raise(ref Entities.OfPlayer<Player360Shooting>()); break;
             case PowerType.AirForce: Raise(ref Entities.OfPlayer<AirForcePowerUp>()); break;
@@ -50,10 +49,6 @@ public sealed partial class PlayerManager
     }
 
     static void Raise(ref PlayerShootingPowerComponent damage) => damage.power *= damage.powerMultiplay += damage.powerFactor;
-
-    static void Raise(ref PlayerShootingCollision piercing) => piercing.destroyByCollide += piercing.multiplay;
-
-    static void Raise(ref PlayerShootingReloading reload) => reload.reloadSpeed -= reload.multiplay;
 
     static void Raise(ref PlayerRewaedMagnet magnet) => magnet.MagnetPower *= magnet.multiplay;
 

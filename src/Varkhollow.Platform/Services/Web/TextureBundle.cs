@@ -27,11 +27,15 @@ public sealed class TextureBundle : IDisposable
         return null;
     }
 
-    /// <summary>Null when there is no texture of that name, or it cannot be drawn.</summary>
+    /// <summary>Null when there is no texture of that name, or it does not unpack.</summary>
+    /// <remarks>The bundle was checked whole when it arrived; whoever draws a texture decodes it, and says if it cannot.</remarks>
     public Sprite? Find(string name)
     {
         if (!textures.TryGetValue(name, out Sprite? texture))
-            textures[name] = texture = ReadPng(name + ".png", out _) is { } png ? new Sprite(name, () => png) : null;
+        {
+            byte[]? png = ReadPng(name + ".png", whole: false, out _);
+            textures[name] = texture = png is null ? null : new Sprite(name, () => png);
+        }
         return texture;
     }
 
@@ -42,31 +46,31 @@ public sealed class TextureBundle : IDisposable
         if (names.Length == 0) return "it holds no textures";
 
         foreach (string name in names)
-            if (ReadPng(name, out string? fault) is null) return $"{name} in it {fault}";
+            if (ReadPng(name, whole: true, out string? fault) is null) return $"{name} in it {fault}";
         return null;
     }
 
     public void Dispose() => archive.Dispose();
 
-    byte[]? ReadPng(string entryName, out string? fault)
+    byte[]? ReadPng(string entryName, bool whole, out string? fault)
     {
         (byte[]? png, fault) = archive.GetEntry(entryName) switch
         {
             null => (null, "is missing"),
             { Length: > LargestTexture } => (null, $"is larger than {LargestTexture >> 20} MB"),
-            var entry => Unpack(entry),
+            var entry => Unpack(entry, whole),
         };
         return png;
     }
 
-    static (byte[]?, string?) Unpack(ZipArchiveEntry entry)
+    static (byte[]?, string?) Unpack(ZipArchiveEntry entry, bool whole)
     {
         try
         {
             using Stream stream = entry.Open();
             byte[] png = new byte[entry.Length];
             stream.ReadExactly(png);
-            return PngFile.FindFault(png) is { } fault ? (null, fault) : (png, null);
+            return whole && PngFile.FindFault(png) is { } fault ? (null, fault) : (png, null);
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {

@@ -38,7 +38,7 @@ public struct PlayerShootingAngle : IUpgrade
     public int baseNumBulletShootMultiplay, numBulletShootMultiPlay;
 }
 
-/// <summary>Piercing: how many hit frames a bullet survives.</summary>
+/// <summary>Piercing: how many hit frames a bullet survives. Only <see cref="Hold"/> works it out.</summary>
 public struct PlayerShootingCollision : IUpgrade
 {
     public int level { get; set; }
@@ -50,6 +50,7 @@ public struct PlayerShootingCollision : IUpgrade
     public void Hold(int weaponPiercing) => destroyByCollide = (baseDestroyByCollide = weaponPiercing) + level * multiplay;
 }
 
+/// <summary>Only <see cref="Hold"/> works out the reload time.</summary>
 public struct PlayerShootingReloading : IUpgrade
 {
     public int level { get; set; }
