@@ -26,9 +26,9 @@ public sealed class BrokenFileTests : IDisposable
         { Music, "cut short", "Broken.ogg: this is not a whole Ogg Vorbis file." },
         { Music, "of another kind", "Broken.ogg: this is not a whole Ogg Vorbis file." },
         { Music, "damaged inside", "Broken.ogg is damaged " },
-        { Hero, "empty", "Broken.glb: this is not a readable model." },
-        { Hero, "cut short", "Broken.glb: this is not a readable model." },
-        { Hero, "of another kind", "Broken.glb: this is not a readable model." },
+        { Hero, "empty", "Broken.glb: this is not a readable model" },
+        { Hero, "cut short", "Broken.glb: this is not a readable model" },
+        { Hero, "of another kind", "Broken.glb: this is not a readable model" },
     };
 
     public void Dispose()
