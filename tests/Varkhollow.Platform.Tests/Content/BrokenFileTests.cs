@@ -95,5 +95,16 @@ public sealed class BrokenFileTests : IDisposable
             (engine.Assets.Load<Template>("Gadget").Root.Active, engine.Assets.Load<Template>("Gadget").Root.LocalPosition));
     }
 
+    [Fact]
+    public void A_text_that_is_not_utf8_is_named_with_its_line()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Text"));
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Text/Names.txt"), [.. "Ash\nBirch\nCaf"u8, 0xE9, .. "\n"u8]);
+
+        var fault = Assert.Throws<ContentException>(() => engine.Assets.FindText("Names"));
+
+        Assert.Equal("Text/Names.txt, line 3: this is not UTF-8 text.", fault.Message);
+    }
+
     static byte[] Original(string path) => File.ReadAllBytes(Path.Combine(ContentLibrary.Locate(), path));
 }
