@@ -39,7 +39,7 @@ public abstract class AuthoredRangeAttribute : Attribute
 /// <summary>At least <paramref name="least"/>, and at most <paramref name="most"/> when one is given.</summary>
 public sealed class WithinAttribute(float least, float most = float.PositiveInfinity) : AuthoredRangeAttribute
 {
-    protected override bool Holds(float value) => value >= least && value <= most;
+    protected override bool Holds(float value) => value >= least && value <= most && float.IsFinite(value);
 
     protected override string Range => float.IsPositiveInfinity(most) ? $"at least {Show(least)}" : $"from {Show(least)} to {Show(most)}";
 }

@@ -19,6 +19,7 @@ public sealed class RangeTests : IDisposable
     [InlineData("Zombies/Repository.yaml", "ChanceValue: 0.5", "ChanceValue: 1.5", "line 12: ChanceValue must be from 0 to 1, not 1.5")]
     [InlineData("Managers/AudioManager.yaml", "Volume: 0.62", "Volume: 3", "line 8: Volume must be from 0 to 1, not 3")]
     [InlineData("Catalogue/Weapons.yaml", "price: 150", "price: -150", "line 41: price must be at least 0, not -150")]
+    [InlineData("Weapons/Pistol.yaml", "Power: 55", "Power: 1e400", "line 9: Power must be at least 0, not Infinity")]
     public void A_number_out_of_its_sense_is_refused_with_its_range(string file, string line, string changed, string sentence)
     {
         string original = ContentLibrary.Locate();
