@@ -9,7 +9,8 @@ namespace Varkhollow.Platform;
 public sealed class NotAuthoredAttribute : Attribute;
 
 /// <summary>A public field or settable property, as templates and copies see it.</summary>
-sealed record AuthoredMember(string Name, Type Type, bool IsRequired, Func<object, object?> Get, Action<object, object?> Set)
+sealed record AuthoredMember(
+    string Name, Type Type, bool IsRequired, AuthoredRangeAttribute? Range, Func<object, object?> Get, Action<object, object?> Set)
 {
     static readonly ConcurrentDictionary<Type, AuthoredMember[]> Members = [];
     static readonly ConcurrentDictionary<Type, bool> PlainTypes = [];
@@ -30,11 +31,12 @@ sealed record AuthoredMember(string Name, Type Type, bool IsRequired, Func<objec
     static AuthoredMember? Describe(MemberInfo member)
     {
         bool required = member.IsDefined(typeof(RequiredMemberAttribute));
+        var range = member.GetCustomAttribute<AuthoredRangeAttribute>();
         return member switch
         {
-            FieldInfo { IsInitOnly: false } field => new(field.Name, field.FieldType, required, field.GetValue, field.SetValue),
+            FieldInfo { IsInitOnly: false } field => new(field.Name, field.FieldType, required, range, field.GetValue, field.SetValue),
             PropertyInfo { SetMethod.IsPublic: true } property when property.GetIndexParameters().Length == 0 =>
-                new(property.Name, property.PropertyType, required, property.GetValue, property.SetValue),
+                new(property.Name, property.PropertyType, required, range, property.GetValue, property.SetValue),
             _ => null,
         };
     }

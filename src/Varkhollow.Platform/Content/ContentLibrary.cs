@@ -30,8 +30,9 @@ public sealed class ContentLibrary(string root, Assembly? rules)
             ?.GetValue(null) as string ?? Template.Extension;
 
     /// <summary>The text file of that name under <c>Text/</c>, or null.</summary>
-    public string? FindText(string name) =>
-        FileOf($"Text/{name}.txt") is { } file ? File.ReadAllText(file).ReplaceLineEndings("\n") : null;
+    public string? FindText(string name) => FileOf($"Text/{name}.txt") is { } file
+        ? ContentText.Read($"Text/{name}.txt", file).ReplaceLineEndings("\n")
+        : null;
 
     /// <summary>The full path of a content file, or null when there is none.</summary>
     public string? FileOf(string path) => Path.Combine(root, path) is var file && File.Exists(file) ? file : null;

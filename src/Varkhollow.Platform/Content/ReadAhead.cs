@@ -14,12 +14,23 @@ public static class ReadAhead
         Model[] models = [.. library.List("Models", ".glb").Select(library.Load<Model>)];
         Sprite[] pictures = [.. PictureFolders.SelectMany(folder => library.List(folder, ".png")).Select(library.Load<Sprite>)];
 
-        // A broken file ends the task, and is reported when the game comes to use it.
+        // A broken file is passed over here, and reported when the game comes to use it.
         Task.Run(() =>
         {
-            foreach (string template in library.List("", ".yaml")) library.ReadYaml(template);
-            foreach (Sprite picture in pictures) picture.KeepInMemory();
-            foreach (Model model in models) _ = model.Meshes;
+            foreach (string template in library.List("", ".yaml")) Try(() => library.ReadYaml(template));
+            foreach (Sprite picture in pictures) Try(picture.KeepInMemory);
+            foreach (Model model in models) Try(() => _ = model.Meshes);
         });
+    }
+
+    static void Try(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (ContentException)
+        {
+        }
     }
 }

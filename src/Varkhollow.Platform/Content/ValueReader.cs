@@ -42,7 +42,9 @@ sealed class ValueReader(ContentLibrary library, SceneObject? scope)
         {
             AuthoredMember member =
                 Array.Find(members, member => member.Name == name) ?? throw value.Fault($"{type.Name} has no field {name}");
-            member.Set(record, Read(member.Type, value, member.Get(record)));
+            object? read = Read(member.Type, value, member.Get(record));
+            if (member.Range?.Refuse(read) is { } outside) throw value.Fault($"{name} {outside}");
+            member.Set(record, read);
         }
 
         foreach (AuthoredMember member in members)

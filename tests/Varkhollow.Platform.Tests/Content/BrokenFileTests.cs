@@ -26,9 +26,9 @@ public sealed class BrokenFileTests : IDisposable
         { Music, "cut short", "Broken.ogg: this is not a whole Ogg Vorbis file." },
         { Music, "of another kind", "Broken.ogg: this is not a whole Ogg Vorbis file." },
         { Music, "damaged inside", "Broken.ogg is damaged " },
-        { Hero, "empty", "Broken.glb: this is not a readable model." },
-        { Hero, "cut short", "Broken.glb: this is not a readable model." },
-        { Hero, "of another kind", "Broken.glb: this is not a readable model." },
+        { Hero, "empty", "Broken.glb: this is not a readable model" },
+        { Hero, "cut short", "Broken.glb: this is not a readable model" },
+        { Hero, "of another kind", "Broken.glb: this is not a readable model" },
     };
 
     public void Dispose()
@@ -93,6 +93,17 @@ public sealed class BrokenFileTests : IDisposable
         Assert.Equal(
             (false, new Vector3(1, 2, 3)),
             (engine.Assets.Load<Template>("Gadget").Root.Active, engine.Assets.Load<Template>("Gadget").Root.LocalPosition));
+    }
+
+    [Fact]
+    public void A_text_that_is_not_utf8_is_named_with_its_line()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Text"));
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Text/Names.txt"), [.. "Ash\nBirch\nCaf"u8, 0xE9, .. "\n"u8]);
+
+        var fault = Assert.Throws<ContentException>(() => engine.Assets.FindText("Names"));
+
+        Assert.Equal("Text/Names.txt, line 3: this is not UTF-8 text.", fault.Message);
     }
 
     static byte[] Original(string path) => File.ReadAllBytes(Path.Combine(ContentLibrary.Locate(), path));

@@ -44,6 +44,36 @@ public class TemplateTests
         Assert.Contains(complaint, message);
     }
 
+    /// <summary>Files written to take the reader's stack, memory or trust, and the one sentence that refuses each.</summary>
+    public static TheoryData<string, byte[], string> Hostile => new()
+    {
+        { "a list left open", Text("active: true\nscale: [1, 2, 3\nposition: [1, 2, 3]\n"), "line 2: this is not valid YAML" },
+        { "lists nested 50,000 deep", Text("Gadget: " + new string('[', 50_000) + new string(']', 50_000)), "line 1: this is nested more than 64 deep" },
+        { "marks that multiply a billion times", Text(Laughs()), "line 8: this stands for more than 200,000 values once its marks are spelled out" },
+        { "bytes that are not UTF-8", [.. Text("active: true\nName: caf"), 0xE9, .. Text("\n")], "line 2: this is not UTF-8 text" },
+        { "a tab for an indent", Text("active: true\nchildren:\n\tA: {}\n"), "line 3: this line is indented with a tab" },
+        { "a key that is a set of fields", Text("active: true\n{ a: 1 }: 2\n"), "line 2: a field's name must be a single value" },
+        { "a tag", Text("active: !custom true\n"), "line 1: a tag such as !custom means nothing here" },
+        { "a scalar of 5 MB", Text($"Gadget: {{ Size: 1, Name: {new string('x', 5 << 20)} }}"), "Broken.yaml: this file is larger than the 4 MB" },
+    };
+
+    [Theory, MemberData(nameof(Hostile))]
+    public void A_hostile_template_is_refused_in_one_sentence(string way, byte[] file, string complaint)
+    {
+        using var bench = new Workbench();
+        File.WriteAllBytes(Path.Combine(bench.Engine.Assets.Root, "Broken.yaml"), file);
+
+        string message = Assert.Throws<ContentException>(() => bench.Engine.Assets.Load<Template>("Broken").Create()).Message;
+
+        Assert.True(message.StartsWith("Broken.yaml") && message.Contains(complaint), $"{way}: {message}");
+    }
+
+    static byte[] Text(string yaml) => System.Text.Encoding.UTF8.GetBytes(yaml);
+
+    /// <summary>Nine marks, each a list of ten of the one before: a billion empty objects once spelled out.</summary>
+    static string Laughs() => "children:\n  - &m0 {}\n" + string.Concat(Enumerable.Range(1, 9).Select(level =>
+        $"  - &m{level} {{ children: [{string.Join(", ", Enumerable.Repeat($"*m{level - 1}", 10))}] }}\n"));
+
     public sealed class Gadget : Component
     {
         public required float Size;

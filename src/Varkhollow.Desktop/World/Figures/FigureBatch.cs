@@ -18,6 +18,7 @@ sealed class FigureBatch : IDisposable
     /// <param name="prepare">What the shader that draws the batch wants done to the model first, if anything.</param>
     public FigureBatch(GL gl, Model model, Func<Mesh, Mesh>? prepare = null)
     {
+        if (model.Meshes.Count == 0) throw new ContentException(model.Path + Model.Extension, 0, "this model has no mesh to draw");
         array = new VertexArray(gl);
         mesh = Mesh.Join(model.Meshes);
         if (prepare is not null) mesh = prepare(mesh);

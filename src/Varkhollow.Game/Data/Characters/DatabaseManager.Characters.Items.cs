@@ -18,7 +18,7 @@ public sealed partial class DatabaseManager
             public required string ResourcesName, ResourcesNameForGamePlay, ResourcesNameSprite;
 
             /// <summary>0 means owned from the start.</summary>
-            public int CoinPrice;
+            [Within(0)] public int CoinPrice;
 
             public List<Country> dontShowInCountry = [], OnlyShowInCountry = [];
             public PlayersProfile.Item profile = new();

@@ -60,7 +60,7 @@ public sealed partial class DatabaseManager
             /// <summary>Where the level would be found if it were downloaded. Every level so far ships with the game.</summary>
             public string prefabName = "", bundle = "";
 
-            public int baseCoinReward = 20;
+            [Within(0)] public int baseCoinReward = 20;
 
             /// <summary>Whether it was done when the game started. <see cref="IsDone"/> says whether it is now.</summary>
             public bool isDone { get; private set; }

@@ -14,15 +14,15 @@ public sealed partial class DatabaseManager
             public const string ButtonGetFreeString = "Get Free", LastClaimKey = "LastClaimTime";
 
             public required string name;
-            public int coinValue, gemValue;
+            [Within(0)] public int coinValue, gemValue;
 
             /// <summary>The ads to watch for it. With 0 the first one grants it.</summary>
-            public int needAd;
+            [Within(0)] public int needAd;
 
             /// <summary>Whether a claim is followed by a wait of <see cref="cooldownValue"/> hours.</summary>
             public bool dailyAvailable;
 
-            public int cooldownValue = 24;
+            [Within(0, 24)] public int cooldownValue = 24;
 
             (int Ads, long Seconds) captioned = (-1, 0);
             string caption = "";

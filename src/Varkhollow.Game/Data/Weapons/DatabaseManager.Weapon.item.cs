@@ -16,7 +16,7 @@ public sealed partial class DatabaseManager
             public required string ResourcesName;
 
             public required string ResourcesNameSprite;
-            public int price;
+            [Within(0)] public int price;
             public Sprite? uIIcon;
 
             public string PrefabAddress => FolderAddress + ResourcesName;

@@ -7,7 +7,7 @@ public sealed partial class Audio
 
     const float PitchJitter = 0.14f;
 
-    public int maxSound = 15;
+    [Within(1)] public int maxSound = 15;
     public AudioClip[] audioClips = [];
 
     readonly List<AudioSource> audioList = [];

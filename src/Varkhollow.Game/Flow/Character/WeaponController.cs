@@ -12,13 +12,16 @@ public sealed class WeaponController : Component
     public SceneObject? leftHandIk;
 
     /// <summary>Seconds between shots, and the seconds that each upgrade takes off.</summary>
-    public float FireRate, FireRateFactor;
+    [Above(0)] public float FireRate;
+    [Within(0)] public float FireRateFactor;
 
-    public float Power, ReloadSpeed, Accuracy;
-    public int MagazineSize, MaxMagazine;
+    [Within(0)] public float Power, ReloadSpeed;
+    [Within(0, 100)] public float Accuracy;
+    [Within(1)] public int MagazineSize;
+    [Within(0)] public int MaxMagazine;
 
     /// <summary>Pellets in a shot, and the hits that each survives.</summary>
-    public int MumAngleShooting, DestroyByCollide;
+    [Within(1)] public int MumAngleShooting, DestroyByCollide;
 
     /// <summary>A copy is held in the left hand too.</summary>
     public bool doubleGun;

@@ -5,7 +5,7 @@ public sealed class PlayerAuthoring : Component
 {
     public playerPowerUpParameters Parameters = new();
     public Vector3 spawnBulletPos;
-    public float MaxShootingDistance = 10;
+    [Within(0)] public float MaxShootingDistance = 10;
 }
 
 /// <summary>Bakes limits, base values and steps. The current values are filled in at each level start.</summary>

@@ -21,58 +21,64 @@ public sealed class playerPowerUpParameters
 
     public abstract class Upgrade
     {
-        public int level, Maxlevel = 3;
+        public int level;
+        [Within(0)] public int Maxlevel = 3;
     }
 
     public sealed class MovmentPowerUp : Upgrade
     {
-        public float baseSpeed, speed, SpeeMultiPlayFactor = 0.5f, baseSpeedMultiPlay = 1, speedMultiPlay;
+        [Within(0)] public float baseSpeed, speed, SpeeMultiPlayFactor = 0.5f, baseSpeedMultiPlay = 1, speedMultiPlay;
     }
 
     public sealed class ShootingPowerUp : Upgrade
     {
-        public int FreezShootMaxlevel = 1, baseNumBulletShoot = 1, baseNumBulletShootMultiplay = 1;
-        public float basePower = 50, power = 50, powerFactor, powerMultiplay;
-        public float baseFireRate = 0.2f, fireRateFactor = 0.5f, fireRate;
-        public int destroyByCollide = 1, baseDestroyByCollide = 1, multiplay = 2;
-        public int BaseMagazineSize = 4, magazineSize = 4, magazineSizeMultiplay = 2;
-        public float BaseReloadTime = 2, reloadTime = 2, reloadMultiplay = 0.25f;
-        public int Base360MaxBullet;
-        public float Base360ShootingSpeed, speed360Multiplay;
-        public float BaseFreezForTime = 0.5f, FreezMultiplay = 0.5f;
-        public float BaseShootAreaTopDown, BaseShootThirePerson, MultiplayShootArea, BaseCameraHight, MultiplayCameraHight;
+        [Within(0)] public int FreezShootMaxlevel = 1, baseNumBulletShoot = 1, baseNumBulletShootMultiplay = 1;
+        [Within(0)] public float basePower = 50, power = 50, powerFactor, powerMultiplay;
+        [Above(0)] public float baseFireRate = 0.2f;
+        [Within(0)] public float fireRateFactor = 0.5f, fireRate;
+        [Within(0)] public int destroyByCollide = 1, baseDestroyByCollide = 1, multiplay = 2;
+        [Within(1)] public int BaseMagazineSize = 4, magazineSize = 4, magazineSizeMultiplay = 2;
+        [Within(0)] public float BaseReloadTime = 2, reloadTime = 2, reloadMultiplay = 0.25f;
+        [Within(0)] public int Base360MaxBullet;
+        [Within(0)] public float Base360ShootingSpeed, speed360Multiplay;
+        [Within(0)] public float BaseFreezForTime = 0.5f, FreezMultiplay = 0.5f;
+        [Within(0)] public float BaseShootAreaTopDown, BaseShootThirePerson, MultiplayShootArea, MultiplayCameraHight;
+        [Above(0)] public float BaseCameraHight;
         public Template? baseBulletPrefab, baseEmptyBulletPrefab;
     }
 
     public sealed class HealthPowerUp : Upgrade
     {
-        public int baseHealth = 4, multiplay;
+        [Within(1)] public int baseHealth = 4;
+        [Within(0)] public int multiplay;
     }
 
     public sealed class MagnetPowerUp : Upgrade
     {
-        public float BaseMagnetPower = 5, MagnetMultiPlay = 1.3f;
+        [Within(0)] public float BaseMagnetPower = 5, MagnetMultiPlay = 1.3f;
     }
 
     public sealed class AirPlanePowerUp : Upgrade
     {
         public Template? AirplanePrefab;
-        public int activeAtXP = 2200;
-        public float BaseDelayActive = 60, BaseMoveSpeed = 10, BaseFireRate = 10, BaseFirePower = 100, waitForEndRadioCall = 5;
-        public float multiplayDelayActive, multiplayfireRate, multiplayfirePower;
+        [Within(0)] public int activeAtXP = 2200;
+        [Within(0)] public float BaseDelayActive = 60, BaseMoveSpeed = 10, BaseFirePower = 100, waitForEndRadioCall = 5;
+        [Above(0)] public float BaseFireRate = 10;
+        [Within(0)] public float multiplayDelayActive, multiplayfireRate, multiplayfirePower;
     }
 
     public sealed class ArtilleryPowerUp : Upgrade
     {
-        public int activeAtXP = 2000;
-        public float WaitForEndRadioCall = 3, BaseLifeTime = 4, BaseDelayActive = 20, BaseFireRate = 0.05f, BaseFirePower = 100;
-        public float multiplayDelayActive, multiplayfireRate, multiplayfirePower;
+        [Within(0)] public int activeAtXP = 2000;
+        [Within(0)] public float WaitForEndRadioCall = 3, BaseLifeTime = 4, BaseDelayActive = 20, BaseFirePower = 100;
+        [Above(0)] public float BaseFireRate = 0.05f;
+        [Within(0)] public float multiplayDelayActive, multiplayfireRate, multiplayfirePower;
     }
 
     public sealed class DeronePowerUp : Upgrade
     {
         public Template? Prefab;
-        public float TimerStart, DelayActive, LifeTime;
+        [Within(0)] public float TimerStart, DelayActive, LifeTime;
     }
 
     public sealed class DamageWavePowerUp : Upgrade
@@ -84,8 +90,9 @@ public sealed class playerPowerUpParameters
     public sealed class PlayerGrenade
     {
         public Template? Prefab;
-        public float ExplosionRadius, Power, DropSpeed, ExplosionTime;
-        public int MaxGrenade;
+        [Within(0)] public float ExplosionRadius, Power, DropSpeed;
+        [Above(0)] public float ExplosionTime;
+        [Within(0)] public int MaxGrenade;
         public Vector3 ThrowDirection;
     }
 }

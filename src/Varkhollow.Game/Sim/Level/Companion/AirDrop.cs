@@ -6,7 +6,7 @@ public abstract class AirDrop
     const float OutOfSight = 20, PlaneHeardAt = 0.9f;
 
     /// <summary>Seconds from the moment that the drop before it is gone.</summary>
-    public float delyaTime;
+    [Within(0)] public float delyaTime;
 
     bool AirPlaneSoundDone;
 

@@ -36,7 +36,7 @@ public struct AIComponent
 public sealed class AIControllerAuthoring : Component
 {
     public SceneObject? TargetObject;
-    public float MoveSpeed, RotationSpeed;
+    [Within(0)] public float MoveSpeed, RotationSpeed;
     public AITire Tire;
     public int dieAnimationID = -1;
 }

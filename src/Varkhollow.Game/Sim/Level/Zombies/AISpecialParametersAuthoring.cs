@@ -7,10 +7,16 @@ public sealed class AISpecialParametersAuthoring : Component, IChecked
     public Template<MonoAIControllerRefrence>? RefrenceCharacterPrefab;
 
     /// <summary>A Normal zombie walks with any move clip that is no faster than this, and at that clip's speed.</summary>
-    public float MaxMoveSpeed;
+    [Within(0)] public float MaxMoveSpeed;
 
-    public float ArmorValue, maxDisFollowing, BaseHealth = 100, BaseResistance = 1, Callspeed = 0.2f;
-    public int maxCallZombies = 10, CallCapacity = 200;
+    [Within(0)] public float ArmorValue, maxDisFollowing;
+    [Above(0)] public float BaseHealth = 100;
+    public float BaseResistance = 1;
+
+    /// <summary>Seconds between two summoned zombies.</summary>
+    [Above(0)] public float Callspeed = 0.2f;
+
+    [Within(0)] public int maxCallZombies = 10, CallCapacity = 200;
     public ColliderValue colliderValue = new();
     public List<BehaviorStep> behaviorSteps = [];
     public List<CallItem> callItems = [];
@@ -19,10 +25,12 @@ public sealed class AISpecialParametersAuthoring : Component, IChecked
 
     public sealed class ColliderValue
     {
-        public Vector3 colliderCenter = new(0, 1.3f, 0), colliderSize = new(0.8f, 2.5f, 0.8f);
+        public Vector3 colliderCenter = new(0, 1.3f, 0);
+        [Above(0)] public Vector3 colliderSize = new(0.8f, 2.5f, 0.8f);
     }
 
-    public record struct BehaviorStep(AiState aiState, float distaneStart, float WaitForNextAttack);
+    public record struct BehaviorStep(
+        AiState aiState, [property: Within(0)] float distaneStart, [property: Within(0)] float WaitForNextAttack);
 
     public record struct CallItem(Template? Prefab, float HealthResistance, float ArmorValue);
 }

@@ -12,7 +12,7 @@ public sealed class ZombieRepository
     /// <summary>
     /// The chance that a zombie of a tier is in the running at a spawn, and the experience from which it may be.
     /// </summary>
-    public record struct TireValue(AITire Tire, float ChanceValue, int Needed_XP);
+    public record struct TireValue(AITire Tire, [property: Within(0, 1)] float ChanceValue, [property: Within(0)] int Needed_XP);
 
     public sealed class CallRepo
     {
