@@ -20,6 +20,7 @@ public sealed class SaveFile : ISaveSlot, IDisposable
     // What the save said when the game began, until a copy of it has been kept or a newer save replaced it on purpose.
     string? original;
     bool isOriginalKept;
+    string whatIsWrong = "is damaged";
 
     public SaveFile(string path, Logbook log)
     {
@@ -66,7 +67,11 @@ public sealed class SaveFile : ISaveSlot, IDisposable
         Dictionary<string, Preference>? read = null;
         Files.Try(() =>
         {
-            if (new FileInfo(file).Length > LargestSave) return;
+            if (new FileInfo(file).Length is > LargestSave and var length)
+            {
+                whatIsWrong = $"is {length >> 20} MB, far larger than a save can be,";
+                return;
+            }
             original = File.ReadAllText(file);
             read = SaveFormat.Parse(original);
         });
@@ -77,7 +82,7 @@ public sealed class SaveFile : ISaveSlot, IDisposable
     Dictionary<string, Preference> Recover()
     {
         Dictionary<string, Preference>? lastGood = File.Exists(previousPath) ? TryRead(previousPath) : null;
-        log.Warning($"The save is damaged and is set aside as {damaged.Peek().Aside}; "
+        log.Warning($"The save {whatIsWrong} and is set aside as {damaged.Peek().Aside}; "
             + (lastGood is null ? "there is no earlier one, so the game starts afresh." : "the last good one is used."));
         isDirty = true;
         return lastGood ?? [];

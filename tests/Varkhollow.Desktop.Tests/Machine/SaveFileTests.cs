@@ -42,7 +42,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(100, LoadCoins());
         Assert.Equal(100, LoadCoins());
 
-        Assert.Contains("damaged", Assert.Single(log));
+        Assert.Contains(damage.Length > 1000 ? "is 5 MB, far larger than a save can be, and is set aside" : "damaged", Assert.Single(log));
         Assert.Equal("from an earlier mishap", File.ReadAllText(folder["preferences.damaged-1.json"]));
         Assert.Equal(damage, File.ReadAllText(folder["preferences.damaged-2.json"]));
     }
