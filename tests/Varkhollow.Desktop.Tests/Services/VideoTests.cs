@@ -63,7 +63,9 @@ public sealed class VideoTests : IDisposable
         Manner manner, string program, string reason)
     {
         using var server = new LoopbackServer(manner == Manner.SoundOnly ? SoundOnly.Value : Film.Value, manner);
-        var videos = new VideoDecoder(mixer.Feed) { Program = program, Patience = TimeSpan.FromSeconds(1) };
+        // Only a stall waits out the patience; the others must not be taken for one on a busy machine.
+        bool stalls = manner is Manner.Stalls or Manner.StallsHalfWay or Manner.NeverEnds;
+        var videos = new VideoDecoder(mixer.Feed) { Program = program, Patience = TimeSpan.FromSeconds(stalls ? 1 : 20) };
         using var game = HeadlessGame.InMenu(
             new() { Services = new() { Videos = videos } }, build => build.MediaAddress = server.Url);
         int ends = 0;
