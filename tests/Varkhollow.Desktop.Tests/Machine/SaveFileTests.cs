@@ -73,7 +73,9 @@ public sealed class SaveFileTests : IDisposable
         using (var machine = Machine.Open(folder.Location))
         using (var game = HeadlessGame.InMenu(machine.Equip(new EngineSetup())))
         {
-            game.Step().Engine.Quit();
+            // The starter content is still being written into the folder until then.
+            Eventually.Holds(() => DownloadManager.Instance.State == DownloadManager.state.Complete, () => game.Step());
+            game.Engine.Quit();
             Assert.Contains($"The saved _CoinCurrency is {shown}, which is not a whole number, so it reads as 0.", game.LogLines);
         }
 
