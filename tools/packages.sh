@@ -2,7 +2,7 @@
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libfontconfig1 tzdata
   fonts-bebas-neue fonts-play fonts-noto-ui-core fonts-dejavu-core ffmpeg)
-TEST_PACKAGES=(xvfb xauth xdotool x11-apps libfribidi-bin)
+TEST_PACKAGES=(xvfb xauth xdotool x11-apps libfribidi-bin sox vorbis-tools)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

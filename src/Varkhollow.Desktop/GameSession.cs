@@ -29,6 +29,7 @@ static class GameSession
         try
         {
             GameWindow window = teardown.Add(new GameWindow(launch.Size, launch.Fullscreen));
+            if (window.SizeHeld is { } held) machine.Log.Warning(held);
             Speaker? speaker = teardown.Add(Speaker.Open());
             var setup = new EngineSetup { Mixer = speaker?.Mixer, Seed = (ulong)Random.Shared.NextInt64() };
             Engine engine = teardown.Add(GameLaunch.Start(machine.Equip(setup, window.GraphicsName), launch.Adjust));

@@ -68,7 +68,7 @@ public readonly record struct WindowSize(int Width, int Height)
             width >= Smallest.Width && height >= Smallest.Height && Math.Max(width, height) <= Largest)
             return new WindowSize(width, height);
 
-        given.AddError($"A size is written like {Default} and is at least {Smallest}.");
+        given.AddError($"A size is written like {Default}, from {Smallest} to {Largest}x{Largest}.");
         return default;
     }
 }

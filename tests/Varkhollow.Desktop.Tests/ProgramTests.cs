@@ -24,10 +24,28 @@ public class ProgramTests
         Assert.Contains("_GemCurrency", save);
     }
 
+    [Fact]
+    public void A_window_larger_than_the_display_is_held_to_it_and_says_so()
+    {
+        using var screen = new VirtualScreen(new WindowSize(640, 360), options: ["--size", "16384x16384"]);
+        string log = Path.Combine(screen.DataFolder, "log.txt");
+
+        Eventually.Holds(() => File.Exists(log) && File.ReadAllText(log).Contains("The ad service has started."));
+        screen.Game.Terminate();
+
+        Assert.Equal(0, screen.Game.End().ExitCode);
+        Assert.Contains(
+            "Warning The window is 640x360, the most that the display can show, in place of 16384x16384.", File.ReadAllText(log));
+    }
+
     [Theory]
     [InlineData("", "needs a display")]
     [InlineData("--sise 800x600", "--sise")]
     [InlineData("--size 800", "1280x720")]
+    [InlineData("--size 0x0", "from 320x180 to 16384x16384")]
+    [InlineData("--size -640x-360", "from 320x180 to 16384x16384")]
+    [InlineData("--size 4294967296x720", "from 320x180 to 16384x16384")]
+    [InlineData("--size 16385x720", "from 320x180 to 16384x16384")]
     [InlineData("--store Corner", "Corner")]
     [InlineData("--media-url", "--media-url")]
     public void No_display_or_a_bad_option_is_refused_in_plain_words(string options, string reason)

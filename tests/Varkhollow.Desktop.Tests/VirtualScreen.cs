@@ -9,13 +9,14 @@ sealed class VirtualScreen : IDisposable
     readonly ScratchFolder folder = new();
     readonly Process server;
 
-    /// <param name="options">Given to the program besides its folder and size.</param>
+    /// <param name="options">Given to the program besides its folder, and its size unless they give one.</param>
     public VirtualScreen(WindowSize size, string? program = null, string[]? options = null)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", folder.Location];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = ":" + server.StandardOutput.ReadLine();
-        Game = new GameProcess(Display, ["--data-dir", DataFolder, "--size", $"{size}", .. options ?? []], program);
+        string[] sized = options?.Contains("--size") == true ? [] : ["--size", $"{size}"];
+        Game = new GameProcess(Display, ["--data-dir", DataFolder, .. sized, .. options ?? []], program);
     }
 
     public string Display { get; }

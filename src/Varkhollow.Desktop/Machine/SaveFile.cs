@@ -3,6 +3,9 @@ namespace Varkhollow.Desktop;
 /// <summary>The preferences on disk, written by a thread of their own so that there is always one whole save.</summary>
 public sealed class SaveFile : ISaveSlot, IDisposable
 {
+    // A save holds a few hundred keys. One far larger was made by something else, and reading it would take the memory.
+    const long LargestSave = 4 << 20;
+
     static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.25), RetryTime = TimeSpan.FromSeconds(1);
 
     readonly string path, previousPath;
@@ -13,6 +16,11 @@ public sealed class SaveFile : ISaveSlot, IDisposable
     readonly Thread writer;
     volatile bool isDirty, isClosing;
     bool isFailing;
+
+    // What the save said when the game began, until a copy of it has been kept or a newer save replaced it on purpose.
+    string? original;
+    bool isOriginalKept;
+    string whatIsWrong = "is damaged";
 
     public SaveFile(string path, Logbook log)
     {
@@ -44,10 +52,29 @@ public sealed class SaveFile : ISaveSlot, IDisposable
         writer.Join();
     }
 
+    /// <inheritdoc/>
+    public void KeepUnread()
+    {
+        if (isOriginalKept || original is null) return;
+        isOriginalKept = true;
+        string aside;
+        lock (damaged) aside = FreeNameAside();
+        if (Files.Try(() => File.WriteAllText(aside, original))) log.Info($"The save as it was is kept as {Path.GetFileName(aside)}.");
+    }
+
     Dictionary<string, Preference>? TryRead(string file)
     {
         Dictionary<string, Preference>? read = null;
-        Files.Try(() => read = SaveFormat.Parse(File.ReadAllText(file)));
+        Files.Try(() =>
+        {
+            if (new FileInfo(file).Length is > LargestSave and var length)
+            {
+                whatIsWrong = $"is {length >> 20} MB, far larger than a save can be,";
+                return;
+            }
+            original = File.ReadAllText(file);
+            read = SaveFormat.Parse(original);
+        });
         if (read is null) damaged.Enqueue((file, FreeNameAside()));
         return read;
     }
@@ -55,7 +82,7 @@ public sealed class SaveFile : ISaveSlot, IDisposable
     Dictionary<string, Preference> Recover()
     {
         Dictionary<string, Preference>? lastGood = File.Exists(previousPath) ? TryRead(previousPath) : null;
-        log.Warning($"The save is damaged and is set aside as {damaged.Peek().Aside}; "
+        log.Warning($"The save {whatIsWrong} and is set aside as {damaged.Peek().Aside}; "
             + (lastGood is null ? "there is no earlier one, so the game starts afresh." : "the last good one is used."));
         isDirty = true;
         return lastGood ?? [];
@@ -101,8 +128,9 @@ public sealed class SaveFile : ISaveSlot, IDisposable
         }
 
         // A damaged file moves only now that there is a whole one to take its place.
-        for (; damaged.TryPeek(out (string File, string Aside) next); damaged.Dequeue())
-            if (File.Exists(next.File)) File.Move(next.File, next.Aside);
+        lock (damaged)
+            for (; damaged.TryPeek(out (string File, string Aside) next); damaged.Dequeue())
+                if (File.Exists(next.File)) File.Move(next.File, next.Aside);
 
         if (File.Exists(path)) File.Replace(draft, path, previousPath);
         else File.Move(draft, path);

@@ -10,7 +10,7 @@ static class SaveFormat
     public static readonly JsonSerializerOptions Readable =
         new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>Null when the text is not a JSON object. A value that is neither a number nor a text is left out.</summary>
+    /// <summary>Null when the text is not a JSON object. A value that is neither a number nor a text is kept as it was written.</summary>
     public static Dictionary<string, Preference>? Parse(string json)
     {
         try
@@ -18,7 +18,7 @@ static class SaveFormat
             using var document = JsonDocument.Parse(json);
             Dictionary<string, Preference> values = [];
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                if (Read(entry.Value) is { } value) values[entry.Name] = value;
+                values[entry.Name] = Read(entry.Value);
             return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
@@ -30,14 +30,15 @@ static class SaveFormat
     public static byte[] Write(IReadOnlyDictionary<string, Preference> values)
     {
         SortedDictionary<string, object> entries = new(StringComparer.Ordinal);
-        foreach ((string key, Preference value) in values) entries[key] = value.Text ?? (object)value.Number;
+        foreach ((string key, Preference value) in values)
+            entries[key] = value.Text ?? (value.Other is { } other ? JsonDocument.Parse(other).RootElement.Clone() : (object)value.Number);
         return JsonSerializer.SerializeToUtf8Bytes(entries, Readable);
     }
 
-    static Preference? Read(JsonElement value) => value.ValueKind switch
+    static Preference Read(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.String => new Preference(Text: value.GetString()),
         JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => new Preference(number),
-        _ => null,
+        _ => new Preference(Other: value.GetRawText()),
     };
 }

@@ -7,13 +7,15 @@ sealed class Transfer : ITransfer
     const int BlockSize = 16 << 10;
 
     readonly Address address;
-    readonly TimeSpan patience;
+    readonly TimeSpan patience, longest;
+    readonly System.Diagnostics.Stopwatch taken = System.Diagnostics.Stopwatch.StartNew();
     readonly CancellationTokenSource giveUp = new();
     readonly Task<TransferResult> outcome;
 
-    public Transfer(Address address, TimeSpan patience, Func<Transfer, Task<string>> work)
+    /// <param name="longest">How long the whole of it may take, however steadily it comes.</param>
+    public Transfer(Address address, TimeSpan patience, TimeSpan longest, Func<Transfer, Task<string>> work)
     {
-        (this.address, this.patience) = (address, patience);
+        (this.address, this.patience, this.longest) = (address, patience, longest);
         outcome = Task.Run(() => Attempt(work));
     }
 
@@ -82,6 +84,8 @@ sealed class Transfer : ITransfer
         {
             copied += count;
             if (Math.Max(copied, length ?? 0) > limit) throw new IOException($"it is larger than {limit >> 10} KB");
+            if (longest != Timeout.InfiniteTimeSpan && taken.Elapsed > longest)
+                throw new IOException($"it took longer than {longest.TotalMinutes:0} minutes");
 
             await target.WriteAsync(block.AsMemory(0, count), giveUp.Token);
             if (length > 0) Progress = copied / (float)length;

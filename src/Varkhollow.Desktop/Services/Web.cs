@@ -7,12 +7,15 @@ public sealed class Web(string folder) : IWeb, IDisposable
 {
     const long LargestBundle = 32 << 20, LongestText = 64 << 10;
 
+    // The start waits for the starter content: 32 MB at a slow 2 Mbit/s, and the bundle is refused past it.
+    static readonly TimeSpan LongestBundle = TimeSpan.FromMinutes(2);
+
     readonly List<Transfer> transfers = [];
 
     /// <summary>How long a server may send next to nothing before it is given up.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(10);
 
-    public ITransfer DownloadBundle(Address address, string name) => Start(address, async transfer =>
+    public ITransfer DownloadBundle(Address address, string name) => Start(address, LongestBundle, async transfer =>
     {
         string file = PathOf(name), draft = file + ".part";
         try
@@ -33,14 +36,14 @@ public sealed class Web(string folder) : IWeb, IDisposable
         }
     });
 
-    public ITransfer FetchText(Address address) => Start(address, async transfer =>
+    public ITransfer FetchText(Address address) => Start(address, Timeout.InfiniteTimeSpan, async transfer =>
     {
         using var body = new MemoryStream();
         await transfer.CopyTo(body, LongestText);
         return Encoding.UTF8.GetString(body.ToArray()).TrimStart('\uFEFF');
     });
 
-    public ITransfer Probe(Address address) => Start(address, transfer => transfer.AskForHeaders());
+    public ITransfer Probe(Address address) => Start(address, Timeout.InfiniteTimeSpan, transfer => transfer.AskForHeaders());
 
     public string PathOf(string name) => Path.Combine(folder, name);
 
@@ -48,9 +51,9 @@ public sealed class Web(string folder) : IWeb, IDisposable
 
     public void Dispose() => transfers.ForEach(transfer => transfer.Dispose());
 
-    Transfer Start(Address address, Func<Transfer, Task<string>> work)
+    Transfer Start(Address address, TimeSpan longest, Func<Transfer, Task<string>> work)
     {
-        var transfer = new Transfer(address, Patience, work);
+        var transfer = new Transfer(address, Patience, longest, work);
         transfers.Add(transfer);
         return transfer;
     }

@@ -38,13 +38,15 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
             SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        window = SDL_CreateWindow("Varkhollow"u8, size.Width, size.Height, flags);
+        WindowSize onDisplay = fullscreen ? size : OnDisplay(size);
+        window = SDL_CreateWindow("Varkhollow"u8, onDisplay.Width, onDisplay.Height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new StartException("Varkhollow needs OpenGL 3.3, which this graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         SDL_GL_SetSwapInterval(1);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        if (!fullscreen) HoldToDriver(size, onDisplay);
         textures = new TextureCache(gl);
         world = new WorldRenderer(gl, textures);
         widgets = new InterfaceRenderer(gl, textures);

@@ -7,24 +7,39 @@ public sealed class AudioClip : IFileAsset<AudioClip>
 {
     const int FramesPerRead = 4096;
 
+    // Rates outside these are no sound file that anyone meant, and would play as a click or a drone.
+    const int LowestRate = 8000, HighestRate = 192000;
+
+    // The longest music is a minute and a half; ten minutes of stereo is 106 MB at most.
+    const int LongestMinutes = 10;
+
     // Clips that nobody waits for take turns on one thread, and leave the others to the game.
     static readonly TaskFactory InTurn = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     readonly string file, contentFile;
-    readonly OggSummary format;
+    readonly int channels, rate;
     readonly Logbook log;
-    short[] samples = [];
-    volatile int decodedFrames;
+    readonly Downmix downmix;
+
+    // Grown as the decoder goes, so that a length that the file does not fill costs nothing. A larger array is
+    // published before the count that needs it, so the mixer never reads past the one that it sees.
+    volatile short[] samples = [];
+    volatile int frames, decodedFrames;
     bool claimed;
 
-    AudioClip(string file, string contentFile, OggSummary format, Logbook log) =>
-        (this.file, this.contentFile, this.format, this.log) = (file, contentFile, format, log);
+    AudioClip(string file, string contentFile, OggSummary format, Logbook log)
+    {
+        (this.file, this.contentFile, this.log) = (file, contentFile, log);
+        (channels, rate, frames) = (format.Channels, format.Rate, (int)format.Frames);
+        downmix = Downmix.Of(channels);
+    }
 
     public string Name => Path.GetFileNameWithoutExtension(file);
     public double Seconds => (double)Frames / Rate;
 
-    internal int Frames => format.Frames;
-    internal int Rate => format.Rate;
+    /// <summary>What the file says, until the decoder finds that it ends sooner.</summary>
+    internal int Frames => frames;
+    internal int Rate => rate;
 
     /// <summary>How far the decoder has come. A clip can play while the rest of it is still being decoded.</summary>
     internal int DecodedFrames => decodedFrames;
@@ -34,10 +49,22 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     public static AudioClip? Open(ContentLibrary library, string path)
     {
         if (library.FileOf(path + Extension) is not { } file) return null;
-        return OggSummary.Read(file) is { } format
-            ? new AudioClip(file, path + Extension, format, Log)
-            : throw new ContentException(path + Extension, 0, "this is not a whole Ogg Vorbis file");
+        string name = path + Extension;
+        if (OggSummary.Read(file) is not { } format) throw new ContentException(name, 0, "this is not a whole Ogg Vorbis file");
+        if (format.Rate is < LowestRate or > HighestRate)
+            throw new ContentException(name, 0, $"its rate of {format.Rate} samples a second is outside {LowestRate} to {HighestRate}");
+        if (format.Frames > (long)LongestMinutes * 60 * format.Rate)
+            throw new ContentException(name, 0, $"it says that it lasts {Lasting(format.Frames / (double)format.Rate)}, "
+                + $"and a sound may last {LongestMinutes} minutes");
+        // The decoder reads the usual six-channel layout, whose low channel is coded apart, as near silence.
+        if (format.Channels == 6)
+            throw new ContentException(name, 0, "its six channels cannot be decoded here; please save it in stereo");
+        return new AudioClip(file, name, format, Log);
     }
+
+    static string Lasting(double seconds) => seconds < 7200
+        ? FormattableString.Invariant($"{seconds / 60:0} minutes")
+        : FormattableString.Invariant($"{seconds / 3600:0.0} hours");
 
     /// <summary>Has the clip decoded ahead of its first use.</summary>
     public Task Prepare() => Engine.Current.Mixer is null ? Task.CompletedTask : InTurn.StartNew(Decode);
@@ -51,41 +78,54 @@ public sealed class AudioClip : IFileAsset<AudioClip>
     /// <summary>The left and right sample of a decoded frame.</summary>
     internal Vector2 FrameAt(int frame)
     {
-        int left = frame * format.Channels;
-        return new Vector2(samples[left], samples[format.Channels > 1 ? left + 1 : left]) * (1f / short.MaxValue);
+        short[] decoded = samples;
+        return downmix.Stored == 1
+            ? new Vector2(decoded[frame]) * (1f / short.MaxValue)
+            : new Vector2(decoded[2 * frame], decoded[2 * frame + 1]) * (1f / short.MaxValue);
     }
 
     void Decode()
     {
         if (Interlocked.Exchange(ref claimed, true)) return;
 
-        samples = new short[Frames * format.Channels];
+        string? fault = null;
         try
         {
             using var reader = new VorbisReader(file);
             ReadAll(reader);
         }
-        catch (Exception fault) when (fault is not OutOfMemoryException)
+        catch (Exception problem) when (problem is not OutOfMemoryException)
         {
-            log.Error(fault.ToString());
+            fault = problem.Message;
         }
         finally
         {
-            // What a damaged file did not give stays silent, so that its voice still ends.
-            if (decodedFrames < Frames) log.Warning(FormattableString.Invariant(
-                $"{contentFile} is damaged {decodedFrames / (double)Rate:0.0} s in, and is silent from there on."));
-            decodedFrames = Frames;
+            // A damaged file ends where it stops giving sound, so that its voice ends too.
+            if (decodedFrames < Frames)
+            {
+                log.Warning(FormattableString.Invariant(
+                    $"{contentFile} is damaged {decodedFrames / (double)Rate:0.0} s in, and ends there{(fault is null ? "" : $" ({fault})")}."));
+                frames = decodedFrames;
+            }
         }
     }
 
     void ReadAll(VorbisReader reader)
     {
-        var chunk = new float[FramesPerRead * format.Channels];
-        for (int filled = 0, read = 1; filled < samples.Length && read > 0;)
+        var chunk = new float[FramesPerRead * channels];
+        int stored = downmix.Stored;
+        for (int filled = 0, read = 1; filled < Frames && read > 0;)
         {
-            read = reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - filled));
-            for (int i = 0; i < read; i++) samples[filled++] = (short)(chunk[i] * short.MaxValue);
-            decodedFrames = filled / format.Channels;
+            read = reader.ReadSamples(chunk, 0, Math.Min(FramesPerRead, Frames - filled) * channels) / channels;
+            if (samples.Length < (filled + read) * stored)
+            {
+                var larger = new short[Math.Min(Math.Max(2 * samples.Length, (filled + read) * stored), Frames * stored)];
+                samples.AsSpan().CopyTo(larger);
+                samples = larger;
+            }
+            downmix.Into(chunk.AsSpan(0, read * channels), samples.AsSpan(filled * stored));
+            filled += read;
+            decodedFrames = filled;
         }
     }
 }

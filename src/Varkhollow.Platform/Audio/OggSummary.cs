@@ -4,7 +4,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Varkhollow.Platform;
 
 /// <summary>What the first and last pages of an Ogg Vorbis file say about it, read without starting a decoder.</summary>
-readonly record struct OggSummary(int Channels, int Rate, int Frames)
+readonly record struct OggSummary(int Channels, int Rate, long Frames)
 {
     const int SignatureAt = 29, ChannelsAt = 39, RateAt = 40, HeadBytes = 44;
     const int PositionAt = 6, LongestPage = 65307;
@@ -13,7 +13,7 @@ readonly record struct OggSummary(int Channels, int Rate, int Frames)
     static ReadOnlySpan<byte> LastPage => "OggS\0\u0004"u8;
     static ReadOnlySpan<byte> ContinuedLastPage => "OggS\0\u0005"u8;
 
-    /// <summary>Null when the file is of another kind, empty or cut short.</summary>
+    /// <summary>Null when the file is of another kind, empty, cut short, or without a channel.</summary>
     public static OggSummary? Read(string file)
     {
         using SafeFileHandle handle = File.OpenHandle(file);
@@ -26,8 +26,9 @@ readonly record struct OggSummary(int Channels, int Rate, int Frames)
         int page = Math.Max(tail.LastIndexOf(LastPage), tail.LastIndexOf(ContinuedLastPage));
         if (!head[SignatureAt..].StartsWith("vorbis"u8) || page < 0) return null;
 
-        BinaryPrimitives.TryReadInt32LittleEndian(tail[(page + PositionAt)..], out int frames);
+        // The position is 64 bits wide: a long file's length does not fit in 32.
+        BinaryPrimitives.TryReadInt64LittleEndian(tail[(page + PositionAt)..], out long frames);
         int rate = BinaryPrimitives.ReadInt32LittleEndian(head[RateAt..]);
-        return frames > 0 ? new OggSummary(head[ChannelsAt], rate, frames) : null;
+        return frames > 0 && head[ChannelsAt] > 0 ? new OggSummary(head[ChannelsAt], rate, frames) : null;
     }
 }

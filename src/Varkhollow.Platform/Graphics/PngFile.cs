@@ -72,6 +72,17 @@ public static class PngFile
         return null;
     }
 
+    /// <summary>
+    /// The bytes of the picture once drawn, as its header claims them, read from its first 24 bytes. 0 without a header, or
+    /// for one too large to draw, which <see cref="FindFault"/> names.
+    /// </summary>
+    public static long DrawnBytes(ReadOnlySpan<byte> start)
+    {
+        if (start.Length < 24 || !start.StartsWith(Signature)) return 0;
+        uint width = BinaryPrimitives.ReadUInt32BigEndian(start[16..]), height = BinaryPrimitives.ReadUInt32BigEndian(start[20..]);
+        return width <= LargestSide && height <= LargestSide ? width * height * 4L : 0;
+    }
+
     /// <summary>Null when the data does not unpack. Beyond what is expected, it stops counting.</summary>
     static long? UnpackedLength(Stream packed, long expected)
     {

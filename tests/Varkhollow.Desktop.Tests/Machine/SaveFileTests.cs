@@ -30,8 +30,10 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"coins\": 2")]
     [InlineData("[1, 2]")]
     [InlineData("\0\0\0\0")]
+    [InlineData("far larger than a save")]
     public void A_damaged_save_is_set_aside_and_the_last_good_one_is_used(string damage)
     {
+        if (damage == "far larger than a save") damage = "{\"coins\": 1}" + new string(' ', 5 << 20);
         SaveCoins(100);
         SaveCoins(200);
         File.WriteAllText(folder["preferences.damaged-1.json"], "from an earlier mishap");
@@ -40,20 +42,46 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(100, LoadCoins());
         Assert.Equal(100, LoadCoins());
 
-        Assert.Contains("damaged", Assert.Single(log));
+        Assert.Contains(damage.Length > 1000 ? "is 5 MB, far larger than a save can be, and is set aside" : "damaged", Assert.Single(log));
         Assert.Equal("from an earlier mishap", File.ReadAllText(folder["preferences.damaged-1.json"]));
         Assert.Equal(damage, File.ReadAllText(folder["preferences.damaged-2.json"]));
     }
 
     [Fact]
-    public void A_value_that_makes_no_sense_costs_only_its_own_key()
+    public void A_value_that_makes_no_sense_costs_only_its_own_key_and_is_kept()
     {
-        File.WriteAllText(SavePath, """{"a": null, "b": [1], "c": 1e999, "coins": 7}""");
+        File.WriteAllText(SavePath, """{"a": null, "b": [1], "c": 1e999, "d": true, "coins": 7}""");
 
         SaveCoins(LoadCoins() + 1);
 
         Assert.Equal(8, LoadCoins());
         Assert.Empty(log);
+        Assert.Equal(
+            """{"a":null,"b":[1],"c":1e999,"coins":8,"d":true}""",
+            string.Concat(File.ReadAllText(SavePath).Where(c => !char.IsWhiteSpace(c))));
+    }
+
+    [Theory]
+    [InlineData("\"lots\"", "\"lots\"")]
+    [InlineData("1e15", "1000000000000000")]
+    [InlineData("false", "false")]
+    public void Coins_that_cannot_be_read_are_named_and_the_save_as_it_was_is_kept_beside_it(string coins, string shown)
+    {
+        string original = $$"""{"_CoinCurrency": {{coins}}, "Mod_Hat": [1, 2]}""";
+        File.WriteAllText(SavePath, original);
+
+        using (var machine = Machine.Open(folder.Location))
+        using (var game = HeadlessGame.InMenu(machine.Equip(new EngineSetup())))
+        {
+            // The starter content is still being written into the folder until then.
+            Eventually.Holds(() => DownloadManager.Instance.State == DownloadManager.state.Complete, () => game.Step());
+            game.Engine.Quit();
+            Assert.Contains($"The saved _CoinCurrency is {shown}, which is not a whole number, so it reads as 0.", game.LogLines);
+        }
+
+        Assert.Contains("The save as it was is kept as preferences.damaged-1.json.", File.ReadAllText(folder["log.txt"]));
+        Assert.Equal(original, File.ReadAllText(folder["preferences.damaged-1.json"]));
+        Assert.Equal("[1,2]", JsonNode.Parse(File.ReadAllText(SavePath))!["Mod_Hat"]!.ToJsonString());
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Varkhollow.Desktop.Tests;
 
-public enum Manner { Honest, NotFound, Refuses, Stalls, StallsHalfWay, CutsShort, NeverEnds, SendsGarbage }
+public enum Manner { Honest, NotFound, Refuses, Stalls, StallsHalfWay, CutsShort, NeverEnds, SendsGarbage, SoundOnly }
 
 /// <summary>A real HTTP server on this machine that serves one body at every path, well or badly.</summary>
 public sealed class LoopbackServer : IDisposable

@@ -6,7 +6,10 @@ namespace Varkhollow.Desktop.Tests;
 public sealed class VideoTests : IDisposable
 {
     /// <summary>One second of a red top over a blue bottom, with a tone.</summary>
-    static readonly Lazy<byte[]> Film = new(MakeFilm);
+    static readonly Lazy<byte[]> Film = new(() => MakeFilm(withPicture: true));
+
+    /// <summary>The same tone, and no picture.</summary>
+    static readonly Lazy<byte[]> SoundOnly = new(() => MakeFilm(withPicture: false));
 
     readonly Mixer mixer = new();
     readonly ScratchFolder folder = new();
@@ -47,18 +50,22 @@ public sealed class VideoTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Manner.NotFound, "ffmpeg")]
-    [InlineData(Manner.Refuses, "ffmpeg")]
-    [InlineData(Manner.Stalls, "ffmpeg")]
-    [InlineData(Manner.StallsHalfWay, "ffmpeg")]
-    [InlineData(Manner.CutsShort, "ffmpeg")]
-    [InlineData(Manner.NeverEnds, "ffmpeg")]
-    [InlineData(Manner.SendsGarbage, "ffmpeg")]
-    [InlineData(Manner.Honest, "a-player-that-is-not-there")]
-    public void A_video_that_cannot_be_played_is_logged_once_and_the_story_goes_on(Manner manner, string program)
+    [InlineData(Manner.NotFound, "ffmpeg", "the server answered 404 Not Found")]
+    [InlineData(Manner.Refuses, "ffmpeg", "the server refused the connection")]
+    [InlineData(Manner.Stalls, "ffmpeg", "it stalled")]
+    [InlineData(Manner.StallsHalfWay, "ffmpeg", "it stalled")]
+    [InlineData(Manner.CutsShort, "ffmpeg", "it is cut short or damaged")]
+    [InlineData(Manner.NeverEnds, "ffmpeg", "it stalled")]
+    [InlineData(Manner.SendsGarbage, "ffmpeg", "it is not an MP4 video")]
+    [InlineData(Manner.SoundOnly, "ffmpeg", "it has no picture")]
+    [InlineData(Manner.Honest, "a-player-that-is-not-there", "a-player-that-is-not-there is not installed")]
+    public void A_video_that_cannot_be_played_is_logged_once_in_plain_words_and_the_story_goes_on(
+        Manner manner, string program, string reason)
     {
-        using var server = new LoopbackServer(Film.Value, manner);
-        var videos = new VideoDecoder(mixer.Feed) { Program = program, Patience = TimeSpan.FromSeconds(1) };
+        using var server = new LoopbackServer(manner == Manner.SoundOnly ? SoundOnly.Value : Film.Value, manner);
+        // Only a stall waits out the patience; the others must not be taken for one on a busy machine.
+        bool stalls = manner is Manner.Stalls or Manner.StallsHalfWay or Manner.NeverEnds;
+        var videos = new VideoDecoder(mixer.Feed) { Program = program, Patience = TimeSpan.FromSeconds(stalls ? 1 : 20) };
         using var game = HeadlessGame.InMenu(
             new() { Services = new() { Videos = videos } }, build => build.MediaAddress = server.Url);
         int ends = 0;
@@ -66,7 +73,8 @@ public sealed class VideoTests : IDisposable
         VideoManager.Instance.PlayStoryVideo("choir", () => ends++);
         Eventually.Holds(() => ends > 0, () => game.Step());
 
-        Assert.Single(game.Step(frames: 5).LogLines, line => line.Contains("choir.mp4 could not be played"));
+        string said = Assert.Single(game.Step(frames: 5).LogLines, line => line.Contains("choir.mp4 could not be played"));
+        Assert.EndsWith($"choir.mp4 could not be played: {reason}.", said);
         Assert.Equal(1, ends);
         Eventually.Holds(() => !IsBeingDecoded(server.Url));
     }
@@ -93,13 +101,14 @@ public sealed class VideoTests : IDisposable
         }
     });
 
-    static byte[] MakeFilm()
+    static byte[] MakeFilm(bool withPicture)
     {
         using var studio = new ScratchFolder();
+        string[] picture = ["-f", "lavfi", "-i", "color=red:s=64x18:r=30:d=1,pad=64:36:0:0:blue"];
         using Process ffmpeg = Process.Start("ffmpeg",
         [
-            "-nostdin", "-loglevel", "error", "-f", "lavfi", "-i", "color=red:s=64x18:r=30:d=1,pad=64:36:0:0:blue",
-            "-f", "lavfi", "-i", "sine=d=1", "-c:v", "libx264", "-c:a", "aac", "-movflags", "+faststart", studio["film.mp4"],
+            "-nostdin", "-loglevel", "error", .. withPicture ? picture : [], "-f", "lavfi", "-i", "sine=d=1",
+            .. withPicture ? ["-c:v", "libx264"] : Array.Empty<string>(), "-c:a", "aac", "-movflags", "+faststart", studio["film.mp4"],
         ]);
         ffmpeg.WaitForExit();
         return File.ReadAllBytes(studio["film.mp4"]);

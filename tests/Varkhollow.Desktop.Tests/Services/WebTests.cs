@@ -29,6 +29,23 @@ public sealed class WebTests : IDisposable
         { "huge", "Asphalt.png in it is 60000 by 60000 pixels" },
     };
 
+    /// <summary>Bundles that a hostile server or a careless packer would send: each is the real one with something added.</summary>
+    public static TheoryData<string, string> Hostile => new()
+    {
+        { "../Asphalt.png", "../Asphalt.png in it is not a plain file name" },
+        { "/etc/Asphalt.png", "/etc/Asphalt.png in it is not a plain file name" },
+        { "..\\Asphalt.png", "..\\Asphalt.png in it is not a plain file name" },
+        { "Asph\0alt.png", "Asph\\u0000alt.png in it is not a plain file name" },
+        { "link", "Link.png in it is a link" },
+        { "Asphalt.png", "it holds Asphalt.png twice" },
+        { "Notes.txt", "Notes.txt in it is not a picture" },
+        { "More.zip", "More.zip in it is not a picture" },
+        { "bomb", "Bomb.png in it is larger than 32 MB" },
+        { "three large", "it unpacks to 95 MB, more than the 64 MB allowed" },
+        { "many", "it holds 330 files, more than the 256 allowed" },
+        { "blank pictures", "its pictures take 2584 MB once drawn, more than the 256 MB allowed" },
+    };
+
     public void Dispose() => folder.Dispose();
 
     [Theory, MemberData(nameof(Mishaps))]
@@ -47,6 +64,31 @@ public sealed class WebTests : IDisposable
 
         AssertRefusedThenFetched(Manner.Honest, WithEntry(Bundle, "Asphalt.png", asphalt), reason);
     }
+
+    [Theory, MemberData(nameof(Hostile))]
+    public void A_bundle_past_its_budget_or_with_a_file_that_is_no_plain_picture_is_refused(string added, string reason)
+    {
+        byte[] asphalt = ReadEntry(Bundle, "Asphalt.png"), zeros = new byte[33 << 20];
+        (string Name, byte[] Data, int Kind)[] extra = added switch
+        {
+            "link" => [("Link.png", "Asphalt.png"u8.ToArray(), 0xA1FF << 16)],
+            "bomb" => [("Bomb.png", zeros, 0)],
+            "three large" => [.. Enumerable.Range(1, 3).Select(i => ($"Large{i}.png", zeros[..(31 << 20)], 0))],
+            "many" => [.. Enumerable.Range(1, 300).Select(i => ($"Copy{i}.png", ReadEntry(Bundle, "PlanksAmbient.png"), 0))],
+            "blank pictures" => [.. Enumerable.Range(1, 40).Select(i => ($"Blank{i}.png", BlankPicture.Value, 0))],
+            _ => [(added, asphalt, 0)],
+        };
+
+        AssertRefusedThenFetched(Manner.Honest, WithExtra(Bundle, extra), $"could not be downloaded: {reason}.");
+    }
+
+    /// <summary>4096 pixels a side, all of them clear: 64 MB once drawn, and a few kilobytes as a file.</summary>
+    static readonly Lazy<byte[]> BlankPicture = new(() =>
+    {
+        using var pixels = new SkiaSharp.SKBitmap(PngFile.LargestSide, PngFile.LargestSide);
+        pixels.Erase(SkiaSharp.SKColors.Transparent);
+        return pixels.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+    });
 
     void AssertRefusedThenFetched(Manner manner, byte[] bundle, string reason)
     {
@@ -136,6 +178,28 @@ public sealed class WebTests : IDisposable
                 if (entry.FullName == name) written.Write(replacement);
                 else entry.Open().CopyTo(written);
             }
+        return changed.ToArray();
+    }
+
+    static byte[] WithExtra(byte[] zip, (string Name, byte[] Data, int Kind)[] extra)
+    {
+        using var changed = new MemoryStream();
+        using (var from = new ZipArchive(new MemoryStream(zip)))
+        using (var to = new ZipArchive(changed, ZipArchiveMode.Create))
+        {
+            foreach (ZipArchiveEntry entry in from.Entries)
+            {
+                using Stream written = to.CreateEntry(entry.FullName).Open();
+                entry.Open().CopyTo(written);
+            }
+            foreach ((string name, byte[] data, int kind) in extra)
+            {
+                ZipArchiveEntry entry = to.CreateEntry(name, CompressionLevel.Fastest);
+                entry.ExternalAttributes = kind;
+                using Stream written = entry.Open();
+                written.Write(data);
+            }
+        }
         return changed.ToArray();
     }
 

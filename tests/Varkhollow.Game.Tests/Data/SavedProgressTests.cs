@@ -95,15 +95,37 @@ public sealed class SavedProgressTests
             ["_CoinCurrency"] = new(Text: "many"),
             ["_TotalSessionTime"] = new(1e300),
             ["Juno_Followers"] = new(1e12),
+            ["_GemCurrency"] = new(Other: "[5]"),
+            ["_TotalKill"] = new(2147483648),
+            ["_AllLevelDone"] = new(Other: "true"),
+            ["LastLoginTime"] = new(Text: "yesterday"),
         });
 
         using HeadlessGame game = Start();
+        game.Step(frames: 2);
 
         Assert.Equal((0, 2, 0), (Database.characters.selectedIndex, Screen.QualityLevel, Database.weapon.selectedIndex));
         Assert.Equal((0, 0, 3), (Coins.CurrencyValue, Database.skill.CalculateXP(), Database.characters.GetFollowers(0)));
         Assert.Equal("Weapons/Pistol", Database.weapon.GetCategoryWeaponPrefab(GunCategory.HandGun)?.Path);
         Assert.Equal("Weapons/Ak47", Database.weapon.GetCategoryWeaponPrefab(GunCategory.BigGun)?.Path);
         Assert.True(Database.weapon.IsSelectedItem(1));
+        string[] said =
+            [
+                "The saved _Char is 99, which is not a whole number from 0 to 3, so it reads as 0.",
+                "The saved _QualityLevel is 7, which is not a whole number from 0 to 2, so it reads as -1.",
+                "The saved _SelectedGun is -1, which is not a whole number from 0 to 12, so it reads as 0.",
+                "The saved _CoinCurrency is \"many\", which is not a whole number, so it reads as 0.",
+                "The saved _GemCurrency is [5], which is not a whole number, so it reads as 10.",
+                "The saved _TotalSessionTime is 1E+300, which is not a number of at least 0, so it reads as 0.",
+                "The saved _TotalKill is 2147483648, which is not a whole number of at least 0, so it reads as 0.",
+                "The saved _AllLevelDone is true, which is not a whole number of at least 0, so it reads as 0.",
+                "The saved Juno_Followers is 1000000000000, which is not a whole number of at least 0, so it reads as 3.",
+                "The saved LastLoginTime is \"yesterday\", which is not a date and time, so it reads as none.",
+            ];
+        Assert.Equal(
+            said.Order(StringComparer.Ordinal),
+            game.LogLines.Where(line => line.StartsWith("The saved ", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+        Assert.Equal(new Preference(Other: "[5]"), saves.Values["_GemCurrency"]);
     }
 
     [Fact]

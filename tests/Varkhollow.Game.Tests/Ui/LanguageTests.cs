@@ -24,6 +24,20 @@ public class LanguageTests
     }
 
     [Fact]
+    public void Pages_shown_every_frame_say_their_language_once_until_it_changes()
+    {
+        using HeadlessGame game = HeadlessGame.InMenu();
+        for (int i = 0; i < 100; i++) UIManager.Instance.OpenAnyMenu(true);
+        UITextLanguage.Instance.SetFarsiLang();
+        game.Step(frames: 60);
+
+        Assert.Equal(
+            ["The labels are shown in English.", "The labels are shown in Farsi."],
+            game.LogLines.Where(line => line.Contains("labels", StringComparison.Ordinal)));
+        Assert.DoesNotContain("SetLang", game.LogLines);
+    }
+
+    [Fact]
     public void A_lookup_leaves_alone_what_it_has_translated_or_does_not_know()
     {
         using HeadlessGame game = InFarsi();

@@ -89,19 +89,8 @@ public sealed class MixerTests : IDisposable
 
     static float Peak(Vector2[] frames) => frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 
-    AudioSource Play(string path, float pitch = 1, float volume = 1, int priority = 128, bool loop = false)
-    {
-        var clip = engine.Assets.Load<AudioClip>(path);
-        clip.Prepare().Wait();
-        var source = new AudioSource { Clip = clip, Pitch = pitch, Volume = volume, Priority = priority, Loop = loop };
-        engine.Scene.Create("Sound").Add(source).Play();
-        return source;
-    }
+    AudioSource Play(string path, float pitch = 1, float volume = 1, int priority = 128, bool loop = false) =>
+        Listening.Play(engine.Assets.Load<AudioClip>(path), pitch, volume, priority, loop);
 
-    Vector2[] Listen(double seconds)
-    {
-        var frames = new Vector2[(int)(seconds * Mixer.Rate)];
-        mixer.Render(frames);
-        return frames;
-    }
+    Vector2[] Listen(double seconds) => mixer.Listen(seconds);
 }

@@ -97,7 +97,7 @@ sealed class VideoStream : IVideoStream
         process.WaitForExit();
         lock (gate) child = null;
         if (process.ExitCode == 0) return null;
-        return complaints.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()?.Trim() ?? "ffmpeg stopped";
+        return VideoFault.Of(complaints.Result, process.ExitCode);
     }
 
     void Take(AviReader.Content content, AviReader reader)

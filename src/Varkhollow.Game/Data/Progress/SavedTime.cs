@@ -27,7 +27,9 @@ public sealed class SavedTime(string key)
         Preferences.Flush();
     }
 
-    static DateTime? Parse(string text) =>
+    DateTime? Parse(string text) =>
         DateTime.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out DateTime time)
-        || DateTime.TryParse(text, Device.Culture, out time) ? time : null;
+        || DateTime.TryParse(text, Device.Culture, out time) ? time
+        : text.Length == 0 ? null
+        : Preferences.Unreadable(key, "a date and time", (DateTime?)null);
 }

@@ -15,6 +15,8 @@ public sealed partial class UITextLanguage : Component
 
     bool IsFarsi => SelectLang == LanguageType.Farsi;
 
+    LanguageType? logged;
+
     public void Init()
     {
         SelectLang = DatabaseManager.Instance.setting.language.language;
@@ -25,7 +27,6 @@ public sealed partial class UITextLanguage : Component
     {
         if (!value) return;
 
-        Log.Info("SetLang");
         if (IsFarsi) SetFarsiLang();
         else SetEnglishiLang();
     }
@@ -71,6 +72,9 @@ public sealed partial class UITextLanguage : Component
 
     void Swap(LanguageType language)
     {
+        // Pages such as the download's are shown again every frame, so only a change is worth a line.
+        if (language != logged) Log.Info($"The labels are shown in {language}.");
+        logged = language;
         FindTexts(out Label[] texts);
         foreach (Label label in texts)
             foreach (Items row in TextItems)
