@@ -92,6 +92,7 @@ public sealed class SavedProgressTests
             game.Step(seconds: 2.5f);
             Database.level.SetDoneLevel();
             Database.skill.AddAllLevelDone();
+            Assert.Equal(1, game.Engine.Preferences.GetInt("_AllLevelDone")); // a win is saved at once
             Coins.addValue(Database.characters.GetCoinPrice(1) + Database.weapon.GetPriceByIndex(2) + 1234);
             Database.currency.GemCurrency.addValue(56);
             Database.characters.SelectCharacter(1);

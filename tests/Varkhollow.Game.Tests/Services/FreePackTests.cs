@@ -31,6 +31,18 @@ public sealed class FreePackTests
     }
 
     [Fact]
+    public void A_claim_saved_in_the_devices_own_date_format_still_counts()
+    {
+        var device = new PretendDevice();
+        var saves = new MemorySlot();
+        saves.Values["LastClaimTimeDailyCoins"] = new(Text: device.StartedAt.AddHours(-1).ToString(device.Culture));
+        using var game = HeadlessGame.InMenu(new EngineSetup { Device = device, Saves = saves });
+
+        DatabaseManager.Shop.AdShopItem daily = Database.shop.DailyAdShopItems[0];
+        Assert.Equal((false, 22), (daily.CanClaim(), daily.GetRemainingTime().Hours));
+    }
+
+    [Fact]
     public void A_pack_of_two_ads_pays_on_the_second_and_on_every_one_after()
     {
         using var game = HeadlessGame.InMenu();

@@ -94,9 +94,12 @@ public class LevelDriverTests
     [InlineData(2, 3, KillRhythm.Slow, 2.14f)]
     [InlineData(2, 6, KillRhythm.Normal, 1.96f)]
     [InlineData(2, 12, KillRhythm.Fast, 1.9f)]
+    [InlineData(2, 18, KillRhythm.Start, 2)]
     [InlineData(2, 20, KillRhythm.Start, 2)]
     [InlineData(2, 24, KillRhythm.Fasted, 1.8f)]
     [InlineData(float.NaN, 20, KillRhythm.Start, 3)]
+    [InlineData(0, 2, KillRhythm.VerySlow, 3)] // a level's first tick starts from the longest
+    [InlineData(0, 12, KillRhythm.Fast, 2.9f)]
     [InlineData(float.NaN, 24, KillRhythm.Fasted, 3)]
     public void The_kills_of_a_tick_give_a_verdict_that_moves_the_spawn_interval(
         float rate, int kills, KillRhythm verdict, float interval)
@@ -110,6 +113,22 @@ public class LevelDriverTests
         game.Step();
 
         Assert.Equal(verdict, Entities.OfLevel<KillSystemComponent>().killRhythm);
+        Assert.Equal(interval, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(1, 2.2f)]
+    [InlineData(3, 1)]
+    public void An_armed_bomb_holds_the_horde_at_its_thickest_only_in_a_gather(int level, float interval)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(12, 3, 1), new(12, 3, 1)]);
+        Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = 2;
+        Entities.OfLevel<BombTargetGatherComponent>().Acive = true;
+        Entities.OfLevel<KillSystemComponent>() = new() { KillTik = 2, MaxScorePerTik = 0.2f, TikTime = 5, TikTimerKillRate = 5 };
+
+        game.Step();
+
         Assert.Equal(interval, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
     }
 
