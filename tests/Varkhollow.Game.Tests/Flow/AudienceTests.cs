@@ -57,6 +57,7 @@ public class AudienceTests
             int was = Live.JoinedUser;
             game.StepUntil(() => Live.JoinedUser != was, withinSeconds: 3.1f);
             Assert.Equal((verdict, viewers), (Live.killRhythm, Live.JoinedUser));
+            Assert.Contains(new valueFormat().StringFormatNumber(viewers), Overlay(game).liveUsers.text.Text);
 
             if (before > 0) Heroes.AddFollowers(before - Heroes.GetSelectedCharacterFollowers);
             (int followers, int gained, int lost) = (Heroes.GetSelectedCharacterFollowers, Live.AllAddFollowers, Live.AllUnfollowers);
@@ -69,10 +70,9 @@ public class AudienceTests
 
             Assert.Equal(hearts, HeartsAfterGems(game));
         }
-        Assert.Equal(Math.Max(peak, 3833), Live.MaximumUsers);
+        Assert.Equal((Math.Max(peak, 3833), 6, 4), (Live.MaximumUsers, Live.AllAddFollowers, Live.AllUnfollowers));
         Assert.Contains(
-            new valueFormat().StringFormatNumber(Heroes.GetSelectedCharacterFollowers),
-            game.Step().Engine.Scene.All<UIFollowerEngagement>()[0].followers.txtFollowers.Text);
+            new valueFormat().StringFormatNumber(Heroes.GetSelectedCharacterFollowers), Overlay(game.Step()).followers.txtFollowers.Text);
     }
 
     // The chat speaks once in ten seconds less a second for every 5000 viewers, in the mood of the kills.
@@ -147,6 +147,8 @@ public class AudienceTests
         Assert.Equal(("sable.sings", "Sable Wren"), (singerName, profiles.storyUser.GetUser(StoryUserType.singer).ProfileName));
         Assert.Equal("UserProfiles/Sable", singer?.Name);
     }
+
+    static UIFollowerEngagement Overlay(HeadlessGame game) => game.Engine.Scene.All<UIFollowerEngagement>()[0];
 
     /// <summary>Holds the verdict of the kills where it is, whatever the kills of a tick would say.</summary>
     static void Hold(KillRhythm verdict)
