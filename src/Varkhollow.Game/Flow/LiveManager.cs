@@ -7,15 +7,12 @@ public sealed class LiveManager : Component
     const float HeartsPerViewer = 0.001f, CommentHastePerViewer = 0.0002f;
     const int maxLike = 100, OpeningLikes = 10, MaxJoinUsers = 1000;
 
-    float TikTime = 5, TikTimer, joinTimer, liveTimer;
-    float timerComment = baseCommentSpeed / 1.5f;
+    float TikTime = 5, TikTimer, joinTimer, liveTimer, timerComment;
     int Followers;
 
     public static LiveManager instance => Singletons.Get<LiveManager>();
 
     public KillRhythm killRhythm { get; private set; }
-    public int KillExpected { get; private set; }
-    public int TikKill { get; private set; }
     public int currentAllKill { get; private set; }
     public int JoinedUser { get; private set; }
 
@@ -32,14 +29,12 @@ public sealed class LiveManager : Component
 
     public void Clear()
     {
-        (TikKill, KillExpected, JoinedUser, killRhythm) = (0, 0, 0, KillRhythm.Start);
+        (JoinedUser, killRhythm) = (0, KillRhythm.Start);
         timerComment = TikTimer = liveTimer = 0;
         UIFollowerEngagement.Instance.Clear();
     }
 
-    public void SetKillExpected(int value) => KillExpected = value;
-
-    public void OnKill() => (TikKill, currentAllKill) = (TikKill + 1, currentAllKill + 1);
+    public void OnKill() => currentAllKill++;
 
     /// <summary>A gem sends up one heart, unless as many are flying as the audience's size and mood allow.</summary>
     public void OnReciveKillReward()
@@ -84,7 +79,7 @@ public sealed class LiveManager : Component
 
         Mood mood = Mood.Of(killRhythm);
         int gain = (int)(JoinedUser * mood.Following), loss = (int)(Followers * mood.Unfollowing);
-        (TikKill, TikTimer) = (0, 0);
+        TikTimer = 0;
         AllAddFollowers += gain;
         AllUnfollowers += loss;
         DatabaseManager.Instance.characters.AddFollowers(gain);

@@ -79,6 +79,92 @@ public sealed class SavedProgressTests
         Assert.Equal(2, Database.skill.CalculateXP());
     }
 
+    // Whatever a game saves as it is put away, the next game on the same saves must read back: were a value not loaded,
+    // putting the second game away at once would write its default over the player's.
+    [Fact]
+    public void Every_value_saved_on_leaving_is_read_back_by_the_next_game()
+    {
+        using (HeadlessGame game = Start())
+        {
+            // Played before the purchases, whose popups stop the clock.
+            Database.skill.SetStartSession();
+            for (int kill = 0; kill < 37; kill++) Database.skill.AddTotalKill();
+            game.Step(seconds: 2.5f);
+            Database.level.SetDoneLevel();
+            Database.skill.AddAllLevelDone();
+            Assert.Equal(1, game.Engine.Preferences.GetInt("_AllLevelDone")); // a win is saved at once
+            Coins.addValue(Database.characters.GetCoinPrice(1) + Database.weapon.GetPriceByIndex(2) + 1234);
+            Database.currency.GemCurrency.addValue(56);
+            Database.characters.SelectCharacter(1);
+            Database.characters.PurcheSelectedItem();
+            Database.characters.AddFollowers(321);
+            Database.weapon.PurcheGun(2);
+            Database.weapon.SelectWeapon(2);
+            Screen.QualityLevel = 1;
+            game.Engine.Quit();
+        }
+        Dictionary<string, Preference> left = new(saves.Values);
+        // Under the names that the players' saves already hold.
+        Assert.Equal(
+            [1, 37, 2.5, 1234, 66, 1, 771, 2, 1],
+            new[] { "_AllLevelDone", "_TotalKill", "_TotalSessionTime", "_CoinCurrency", "_GemCurrency", "_Char", "Roya_Followers",
+                "_SelectedGun", "_QualityLevel" }.Select(key => Math.Round(left[key].Number, 2)));
+
+        using (HeadlessGame game = Start())
+        {
+            DatabaseManager.Skill skill = Database.skill;
+            Assert.Equal((1, 37, 2.5f), (skill.GetAllLevelDone, skill.TotalKill, MathF.Round(skill.TotalSessionTime, 2)));
+            Assert.Equal((1234, 66), (Coins.CurrencyValue, Database.currency.GemCurrency.CurrencyValue));
+            Assert.Equal((1, 2, 1), (Database.characters.selectedIndex, Database.weapon.selectedIndex, Screen.QualityLevel));
+            Assert.Equal(450 + 321, Database.characters.GetSelectedCharacterFollowers); // the second hero starts with 450
+            game.Engine.Quit();
+        }
+
+        Assert.Equal(Listed(left), Listed(saves.Values));
+
+        // The time of leaving is the one value that ought to change.
+        static string Listed(IReadOnlyDictionary<string, Preference> values) => string.Join("\n", values
+            .Where(pair => pair.Key != "LastLoginTime").OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => $"{pair.Key} = {pair.Value}"));
+    }
+
+    // Experience is a tenth a kill, one a minute played and 500 a level won, rounded down.
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(9, 0, 0, 0)]
+    [InlineData(10, 59.5, 0, 1)]
+    [InlineData(250, 1800, 2, 1055)]
+    [InlineData(0, 0, 3, 1500)]
+    public void Experience_adds_up_kills_minutes_and_wins(int kills, double seconds, int wins, int experience)
+    {
+        (saves.Values["_TotalKill"], saves.Values["_TotalSessionTime"], saves.Values["_AllLevelDone"]) =
+            (new(kills), new(seconds), new(wins));
+
+        using HeadlessGame game = Start();
+
+        Assert.Equal(experience, Database.skill.CalculateXP());
+    }
+
+    [Fact]
+    public void A_level_counts_the_experience_and_the_time_of_its_own_session_once()
+    {
+        using HeadlessGame game = Start();
+        DatabaseManager.Skill skill = Database.skill;
+        skill.AddAllLevelDone();
+        skill.CalcSessionTime();
+        Assert.Equal(0, skill.TotalSessionTime);
+
+        skill.SetStartSession();
+        for (int kill = 0; kill < 20; kill++) skill.AddTotalKill();
+        game.Step(seconds: 90);
+        skill.CalcSessionTime();
+        game.Step(seconds: 30);
+        skill.CalcSessionTime();
+
+        Assert.Equal(90, skill.TotalSessionTime, tolerance: 0.05f);
+        Assert.Equal((503, 3), (skill.CalculateXP(), skill.CalculateXPInThisLevel));
+    }
+
     [Fact]
     public void Saved_values_that_make_no_sense_count_as_their_defaults()
     {

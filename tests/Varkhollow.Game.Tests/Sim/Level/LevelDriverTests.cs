@@ -94,9 +94,12 @@ public class LevelDriverTests
     [InlineData(2, 3, KillRhythm.Slow, 2.14f)]
     [InlineData(2, 6, KillRhythm.Normal, 1.96f)]
     [InlineData(2, 12, KillRhythm.Fast, 1.9f)]
+    [InlineData(2, 18, KillRhythm.Start, 2)]
     [InlineData(2, 20, KillRhythm.Start, 2)]
     [InlineData(2, 24, KillRhythm.Fasted, 1.8f)]
     [InlineData(float.NaN, 20, KillRhythm.Start, 3)]
+    [InlineData(0, 2, KillRhythm.VerySlow, 3)] // a level's first tick starts from the longest
+    [InlineData(0, 12, KillRhythm.Fast, 2.9f)]
     [InlineData(float.NaN, 24, KillRhythm.Fasted, 3)]
     public void The_kills_of_a_tick_give_a_verdict_that_moves_the_spawn_interval(
         float rate, int kills, KillRhythm verdict, float interval)
@@ -113,6 +116,22 @@ public class LevelDriverTests
         Assert.Equal(interval, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
     }
 
+    [Theory]
+    [InlineData(1, 2.2f)]
+    [InlineData(3, 1)]
+    public void An_armed_bomb_holds_the_horde_at_its_thickest_only_in_a_gather(int level, float interval)
+    {
+        using var game = HeadlessGame.InLevel(level);
+        Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(12, 3, 1), new(12, 3, 1)]);
+        Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = 2;
+        Entities.OfLevel<BombTargetGatherComponent>().Acive = true;
+        Entities.OfLevel<KillSystemComponent>() = new() { KillTik = 2, MaxScorePerTik = 0.2f, TikTime = 5, TikTimerKillRate = 5 };
+
+        game.Step();
+
+        Assert.Equal(interval, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
+    }
+
     [Fact]
     public void A_kill_counts_once_and_its_gem_flies_in_and_fills_the_first_bar()
     {
@@ -123,6 +142,94 @@ public class LevelDriverTests
 
         game.StepUntil(() => Arena.Count<gemRewardComponent>() == 0, withinSeconds: 1);
         Assert.Equal((int)(game.Level.baseMultiplay * game.Level.baseTargetScore), game.Level.targetScore);
+    }
+
+    // In the first level a bar's target grows by 0.4 of 12 gems with every bar filled, cut to a whole number; the first
+    // bar is full with the first gem.
+    [Fact]
+    public void The_score_bar_asks_more_gems_with_every_bar_and_shows_how_far_it_is()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        HUD_Manager.SliderReward bar = HUD_Manager.instance.sliderReward;
+        Dictionary<int, (int Target, float Shown, string Percent)> expected = new()
+        {
+            [1] = (4, 0, "0%"),
+            [3] = (4, 2, "50%"),
+            [5] = (9, 0, "0%"),
+            [8] = (9, 3, "33%"),
+            [14] = (14, 0, "0%"),
+            [27] = (14, 13, "93%"),
+            [28] = (19, 0, "0%"),
+        };
+
+        for (int gem = 1; gem <= 28; gem++)
+        {
+            Entity made = Gem(game.PlayerPosition);
+            game.Step(frames: 2);
+            Assert.False(Entities.Exists(made));
+            if (expected.TryGetValue(gem, out var then))
+                Assert.Equal(then, (game.Level.targetScore, bar.slider.Value, bar.TxtPercent.Text));
+        }
+        Assert.Equal(1.6f, game.Level.multiplay, tolerance: 1e-5f);
+    }
+
+    // The magnet reaches 4.5 from the player, and each frame takes a gem a sixth of the way in.
+    [Theory]
+    [InlineData(4, 4 * 5 / 6f, 0)]
+    [InlineData(4.6f, 4.6f, 0)]
+    [InlineData(0.84f, 0.84f, 1)]
+    public void A_gem_within_the_magnet_flies_in_and_one_beside_the_player_is_taken(float distance, float afterAFrame, int taken)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Vector3 player = game.PlayerPosition;
+        Entity gem = Gem(player - new Vector3(distance, 0, 0));
+
+        game.Step();
+        Assert.Equal(afterAFrame, Vector3.Distance(Entities.PositionOf(gem), player), tolerance: 1e-3f);
+        Assert.Equal(taken, game.Level.score);
+
+        Assert.Equal(taken == 0, game.Step().Engine.World.Exists(gem));
+    }
+
+    // Each kill leaves a gem of 10 where the zombie fell, a metre up, and counts once everywhere. A burning zombie leaves
+    // fire for 5 seconds, 9 wide, that hurts 5 a touch; an acid one a pool for 10 seconds, 4 wide, that hurts 10.
+    [Theory]
+    [InlineData("Normal", null, 0, 0, 0)]
+    [InlineData("Fire", DamageAreaType.Fire, 5, 9, 5)]
+    [InlineData("Acid", DamageAreaType.Acid, 10, 4, 10)]
+    [InlineData("subFire", null, 0, 0, 0)]
+    [InlineData("Runner", null, 0, 0, 0)]
+    [InlineData("Exploder", null, 0, 0, 0)]
+    public void A_kill_leaves_a_gem_and_only_fire_and_acid_leave_a_hazard(
+        string kind, DamageAreaType? hazard, float damage, float size, float seconds)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        (int kills, int total) = (LiveManager.instance.currentAllKill, DatabaseManager.Instance.skill.TotalKill);
+        Entity zombie = game.SpawnZombie(distance: 8, kind);
+        game.Step();
+        ref AIComponent ai = ref Entities.Get<AIComponent>(zombie);
+        (ai.MoveSpeed, ai.CurrentMoveSpeed) = (0, 0);
+        Vector3 fell = Entities.PositionOf(zombie);
+
+        game.Kill(zombie);
+
+        List<(int, Vector3)> gems = [];
+        foreach (var gem in Entities.Query<gemRewardComponent, Pose>()) gems.Add((gem.First.value, gem.Second.Position));
+        Assert.Equal((10, fell.AtHeight(1)), Assert.Single(gems));
+        Assert.Equal(
+            (kills + 1, total + 1, 1),
+            (LiveManager.instance.currentAllKill, DatabaseManager.Instance.skill.TotalKill, Entities.OfLevel<KillSystemComponent>().KillTik));
+        List<(DamageAreaType?, float, float, float)> hazards = [];
+        foreach (var area in Entities.Query<DamageAreaComponent, DestroyComponent>())
+            hazards.Add((area.First.areaType, area.First.damage, area.First.size, MathF.Round(area.Second.MaxTime, 1)));
+        Assert.Equal(hazard is null ? [] : [(hazard, damage, size, seconds)], hazards);
+    }
+
+    static Entity Gem(Vector3 place)
+    {
+        Entity gem = Entities.Instantiate(Entities.OfLevel<LevelControllerComponent>().gemReward, place, Quaternion.Identity);
+        Entities.Set(gem, new gemRewardComponent { value = 10 });
+        return gem;
     }
 
     [Fact]

@@ -23,9 +23,6 @@ public sealed class LevelContoller : Component
     {
         GameManager.Instance.OnStatGameEvent += OnStartGame;
         GameManager.Instance.OnExitGameEvent += Clear;
-        GameManager.Instance.OnContinueGameEvent += OnContinueGame;
-        GameManager.Instance.OnWinGameEvent += OnWinGame;
-        GameManager.Instance.OnLoseGameEvent += OnLoseGame;
         CameraController.instance.SetTopDownParameters(TopDownParameters);
     }
 
@@ -43,18 +40,12 @@ public sealed class LevelContoller : Component
         dropBomb.Init(this);
     }
 
-    // An outcome leaves the drops and the mission's item as they are, so that a continue finds them again.
-    void OnContinueGame() { }
-    void OnWinGame() { }
-    void OnLoseGame() { }
-
+    // Only leaving the level clears it: an outcome leaves the drops and the mission's item as they are, so that a continue
+    // finds them again.
     void Clear()
     {
         GameManager.Instance.OnStatGameEvent -= OnStartGame;
         GameManager.Instance.OnExitGameEvent -= Clear;
-        GameManager.Instance.OnContinueGameEvent -= OnContinueGame;
-        GameManager.Instance.OnWinGameEvent -= OnWinGame;
-        GameManager.Instance.OnLoseGameEvent -= OnLoseGame;
         dropBomb.Clear();
         dropItems?.Clear();
         playerWorldItems.worldItem.Clear();

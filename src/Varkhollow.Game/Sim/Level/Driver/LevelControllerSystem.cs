@@ -119,7 +119,6 @@ public sealed partial class LevelControllerSystem(World world) : IEntitySystem
     {
         ref LevelControllerComponent level = ref Level;
         WaveBufferElement wave = world.OfLevel<Buffer<WaveBufferElement>>().Items[level.waveIndex];
-        LiveManager.instance.SetKillExpected(wave.KillExpected);
         world.OfLevel<KillExpectedComponent>() = new KillExpectedComponent(
             wave.KillExpected,
             wave.baseRateInstansiate != 0 ? wave.baseRateInstansiate : level.BaseRateAiInstansiate,
