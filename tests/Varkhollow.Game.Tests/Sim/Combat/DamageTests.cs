@@ -31,6 +31,28 @@ public class DamageTests
     }
 
     [Theory]
+    [InlineData("Normal", 60, 0)]
+    [InlineData("Boss", 1160, 0)]
+    [InlineData("Weird", 130, 0)]
+    [InlineData("Armored", 100, 90)]
+    [InlineData("Cantor", 99, 0)]
+    [InlineData("Abbess", 100 - 40f / 110, 0)]
+    public void A_hit_of_40_takes_from_each_zombie_what_its_own_toughness_lets_it(string kind, float health, float armor)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity zombie = game.SpawnZombie(distance: 8, kind);
+        game.Step();
+
+        BulletComponents.Blast(power: 40, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        game.Step(frames: 10);
+
+        // The health, resistance and armour are the template's: 100, 150 and 1200 health; 40 and 110 resistance for the
+        // sisters and 2 for the weird one; armour of 100 that takes a quarter of the hit.
+        HealthComponent left = Entities.Get<HealthComponent>(zombie);
+        Assert.Equal((health, armor), (left.Health, left.Armor));
+    }
+
+    [Theory]
     [InlineData("Normal", true)]
     [InlineData("Fire", false)]
     public void A_freezing_hit_pins_and_frosts_a_zombie_for_a_while_unless_it_burns(string kind, bool freezes)

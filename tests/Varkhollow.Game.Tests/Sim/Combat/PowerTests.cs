@@ -1,0 +1,106 @@
+namespace Varkhollow.Game.Tests;
+
+public class PowerTests
+{
+    [Fact]
+    public void The_air_strike_comes_a_second_after_the_call_and_bombs_ahead_of_itself_while_it_is_near_the_player()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce);
+        Vector3 player = game.PlayerPosition;
+
+        List<Arena.Carrier> bombs = game.Use(PowerType.AirForce).Carriers(seconds: 5);
+
+        // Level 1 bombs every 0.11 s (7 frames) with 120 × 1.25. The plane starts 120 behind the player, a second after the
+        // call, and flies 0.75 a frame, so it is within 40 from 107 frames later for 107 frames: 16 bombs.
+        Assert.Equal(Enumerable.Repeat(7, 15), Arena.Gaps(bombs));
+        Assert.InRange(bombs[0].Frame, 60 + 105, 60 + 108);
+        Assert.All(bombs, bomb =>
+        {
+            Assert.Equal((5, 0f, 150f, 10f, 0f), (bomb.Shot.destoryByCollide, bomb.Shot.Speed,
+                bomb.Shot.power, bomb.Shot.size, bomb.Shot.freezForTime));
+            Assert.Equal(0.5f, bomb.Place.Y);
+            float aside = bomb.Place.X - player.X;
+            Assert.True(aside == MathF.Round(aside) && aside is >= -4 and <= 3, $"{aside} aside");
+        });
+        // Each bomb falls 10 ahead of the plane, which bombs from 40 behind the player to 40 beyond.
+        Assert.InRange(bombs[0].Place.Z - player.Z, -30, -30 + 0.75f);
+        Assert.All(bombs.Skip(1).Zip(bombs), pair => Assert.Equal(7 * 0.75f, pair.First.Place.Z - pair.Second.Place.Z, 0.01f));
+    }
+
+    [Fact]
+    public void The_barrage_shells_round_the_player_for_its_life_time_after_the_radio_call_and_never_too_near()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.Artillery);
+        Vector3 player = game.PlayerPosition;
+
+        List<Arena.Carrier> shells = game.Use(PowerType.Artillery).Carriers(seconds: 9);
+
+        // Level 1: after 2 s of radio, a shell of 120 × 1.25 every 0.25 s (15 frames) for 5 s. A point drawn within 5 of the
+        // player is drawn again the next frame, which puts the rest off by a frame.
+        Assert.InRange(bombsAt(0), 118, 122);
+        Assert.All(Arena.Gaps(shells), gap => Assert.InRange(gap, 15, 18));
+        Assert.InRange(shells.Count, 19, 21);
+        Assert.InRange(bombsAt(^1), 7 * 60 - 15, 7 * 60 + 1);
+        Assert.All(shells, shell =>
+        {
+            Assert.Equal((5, 0f, 150f, 5f, 0f), (shell.Shot.destoryByCollide, shell.Shot.Speed,
+                shell.Shot.power, shell.Shot.size, shell.Shot.freezForTime));
+            Vector3 offset = shell.Place - player;
+            Assert.Equal(0.2f, shell.Place.Y, 1e-4f);
+            Assert.True(Vector3.Distance(shell.Place, player) > 5, $"{offset} is too near");
+            Assert.True(offset.X == MathF.Round(offset.X) && offset.Z == MathF.Round(offset.Z), $"{offset} is not whole");
+            Assert.InRange(offset.X, -10, 9);
+            Assert.InRange(offset.Z, -10, 9);
+        });
+
+        int bombsAt(Index index) => shells[index].Frame + 1;
+    }
+
+    [Fact]
+    public void Each_reload_sends_as_many_damage_waves_as_the_upgrade_has_levels_one_every_045_seconds()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.WaveDamage).Upgrade(PowerType.WaveDamage);
+        Vector3 player = game.PlayerPosition;
+        ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
+
+        Assert.Empty(game.Carriers(seconds: 1));
+        pistol.currentBulletShoot = pistol.magazineSize;
+        List<Arena.Carrier> waves = game.Carriers(seconds: 2.5f);
+
+        // The pistol takes 1.2 s to reload: two waves fit, 27 frames apart, and none comes once it is loaded again.
+        Assert.Equal([27], Arena.Gaps(waves));
+        Assert.InRange(waves[0].Frame, 27, 29);
+        Assert.All(waves, wave => Assert.Equal((500, 0f, 10f, 20f, player), (wave.Shot.destoryByCollide, wave.Shot.Speed,
+            wave.Shot.power, wave.Shot.size, wave.Place)));
+    }
+
+    [Fact]
+    public void The_drone_needs_a_full_charge_fires_a_third_of_the_gun_and_only_charges_again_once_it_is_gone()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        game.Step(seconds: 1).Use(PowerType.deron).Step();
+        Assert.Equal(0, Arena.Count<DroneComponent>());
+
+        // The drone charges for 14 s and lives 30 s.
+        Entities.OfPlayer<DeronePowerUp>().TimerStart = 14;
+        game.Use(PowerType.deron).Step(seconds: 1);
+        Assert.Equal(1, Arena.Count<DroneComponent>());
+
+        // The drone shoots from its height, above the player's own shots.
+        game.SpawnDummy(distance: 6);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 9;
+        List<Arena.Carrier> shots = [.. game.Carriers(seconds: 3).Where(shot => shot.Place.Y > 2)];
+        Assert.NotEmpty(shots);
+        Assert.All(Arena.Gaps(shots), gap => Assert.Equal(10, gap));
+        Assert.All(shots, shot => Assert.Equal((0, 45f, 55f / 3), (shot.Shot.destoryByCollide, shot.Shot.Speed, shot.Shot.power)));
+        Assert.All(shots, shot => Assert.InRange(shot.LifeLeft, 0.2f - 2 * FrameClock.Step, 0.2f));
+
+        // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone.
+        game.Step(seconds: 16).Use(PowerType.deron).Step();
+        Assert.Equal(1, Arena.Count<DroneComponent>());
+        game.Step(seconds: 9.8f);
+        Assert.Equal(1, Arena.Count<DroneComponent>());
+        game.Step(seconds: 0.3f);
+        Assert.Equal(0, Arena.Count<DroneComponent>());
+    }
+}
