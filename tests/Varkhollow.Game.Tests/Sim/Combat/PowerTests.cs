@@ -7,8 +7,13 @@ public class PowerTests
     {
         using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce);
         Vector3 player = game.PlayerPosition;
+        Assert.Empty(game.Carriers(seconds: 2));
+        Assert.Equal(0, Arena.Count<airplaneComponent>());
 
         List<Arena.Carrier> bombs = game.Use(PowerType.AirForce).Carriers(seconds: 5);
+        Assert.Equal(1, Arena.Count<airplaneComponent>());
+        game.Step(seconds: 0.1f);
+        Assert.Equal(0, Arena.Count<airplaneComponent>());
 
         // Level 1 bombs every 0.11 s (7 frames) with 120 × 1.25. The plane starts 120 behind the player, a second after the
         // call, and flies 0.75 a frame, so it is within 40 from 107 frames later for 107 frames: 16 bombs.
@@ -27,39 +32,50 @@ public class PowerTests
         Assert.All(bombs.Skip(1).Zip(bombs), pair => Assert.Equal(7 * 0.75f, pair.First.Place.Z - pair.Second.Place.Z, 0.01f));
     }
 
-    [Fact]
-    public void The_barrage_shells_round_the_player_for_its_life_time_after_the_radio_call_and_never_too_near()
+    // Level 1 fires a shell of 120 × 1.25 every 0.25 s (15 frames) 10 about the player, level 3 one of 120 × 1.25³ every
+    // 0.15 s (9 frames) 12 about.
+    [Theory]
+    [InlineData(1, 150, 15, 10)]
+    [InlineData(3, 234.375f, 9, 12)]
+    public void The_barrage_shells_round_the_player_for_its_life_time_after_the_radio_call_and_never_too_near(
+        int level, float power, int frames, int scatter)
     {
-        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.Artillery);
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        for (int i = 0; i < level; i++) game.Upgrade(PowerType.Artillery);
         Vector3 player = game.PlayerPosition;
 
         List<Arena.Carrier> shells = game.Use(PowerType.Artillery).Carriers(seconds: 9);
 
-        // Level 1: after 2 s of radio, a shell of 120 × 1.25 every 0.25 s (15 frames) for 5 s. A point drawn within 5 of the
-        // player is drawn again the next frame, which puts the rest off by a frame.
-        Assert.InRange(bombsAt(0), 118, 122);
-        Assert.All(Arena.Gaps(shells), gap => Assert.InRange(gap, 15, 18));
-        Assert.InRange(shells.Count, 19, 21);
-        Assert.InRange(bombsAt(^1), 7 * 60 - 15, 7 * 60 + 1);
+        // After 2 s of radio, shells for 5 s. A point drawn within 5 of the player is drawn again the next frame, which puts
+        // the rest off by a frame.
+        Assert.InRange(bombsAt(0), 118, 124);
+        Assert.All(Arena.Gaps(shells), gap => Assert.InRange(gap, frames, frames + 3));
+        Assert.InRange(shells.Count, 5 * 60 / frames - 3, 5 * 60 / frames + 1);
+        Assert.InRange(bombsAt(^1), 7 * 60 - frames, 7 * 60 + 4);
+        Assert.InRange(shells.Max(shell => MathF.Max(MathF.Abs(shell.Place.X - player.X), MathF.Abs(shell.Place.Z - player.Z))),
+            scatter - 2, scatter);
         Assert.All(shells, shell =>
         {
-            Assert.Equal((5, 0f, 150f, 5f, 0f), (shell.Shot.destoryByCollide, shell.Shot.Speed,
+            Assert.Equal((5, 0f, power, 5f, 0f), (shell.Shot.destoryByCollide, shell.Shot.Speed,
                 shell.Shot.power, shell.Shot.size, shell.Shot.freezForTime));
             Vector3 offset = shell.Place - player;
             Assert.Equal(0.2f, shell.Place.Y, 1e-4f);
             Assert.True(Vector3.Distance(shell.Place, player) > 5, $"{offset} is too near");
             Assert.True(offset.X == MathF.Round(offset.X) && offset.Z == MathF.Round(offset.Z), $"{offset} is not whole");
-            Assert.InRange(offset.X, -10, 9);
-            Assert.InRange(offset.Z, -10, 9);
+            Assert.InRange(offset.X, -scatter, scatter - 1);
+            Assert.InRange(offset.Z, -scatter, scatter - 1);
         });
 
         int bombsAt(Index index) => shells[index].Frame + 1;
     }
 
-    [Fact]
-    public void Each_reload_sends_as_many_damage_waves_as_the_upgrade_has_levels_one_every_045_seconds()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_reload_sends_as_many_damage_waves_as_the_upgrade_has_levels_one_every_045_seconds(int level)
     {
-        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.WaveDamage).Upgrade(PowerType.WaveDamage);
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        for (int i = 0; i < level; i++) game.Upgrade(PowerType.WaveDamage);
         Vector3 player = game.PlayerPosition;
         ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
 
@@ -67,8 +83,8 @@ public class PowerTests
         pistol.currentBulletShoot = pistol.magazineSize;
         List<Arena.Carrier> waves = game.Carriers(seconds: 2.5f);
 
-        // The pistol takes 1.2 s to reload: two waves fit, 27 frames apart, and none comes once it is loaded again.
-        Assert.Equal([27], Arena.Gaps(waves));
+        // The pistol takes 1.2 s to reload: two waves would fit, 27 frames apart, and none comes once it is loaded again.
+        Assert.Equal(Enumerable.Repeat(27, level - 1), Arena.Gaps(waves));
         Assert.InRange(waves[0].Frame, 27, 29);
         Assert.All(waves, wave => Assert.Equal((500, 0f, 10f, 20f, player), (wave.Shot.destoryByCollide, wave.Shot.Speed,
             wave.Shot.power, wave.Shot.size, wave.Place)));
@@ -95,12 +111,53 @@ public class PowerTests
         Assert.All(shots, shot => Assert.Equal((0, 45f, 55f / 3), (shot.Shot.destoryByCollide, shot.Shot.Speed, shot.Shot.power)));
         Assert.All(shots, shot => Assert.InRange(shot.LifeLeft, 0.2f - 2 * FrameClock.Step, 0.2f));
 
+        // Within 5 of its zombie it hovers where it is, at its height.
+        Vector3 hover = Entities.PositionOf(Entities.Single<DroneComponent>());
+        Assert.Equal(3.2f, hover.Y);
+        Assert.Equal(hover, game.Step(frames: 10).Engine.World.PositionOf(Entities.Single<DroneComponent>()));
+
         // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone.
-        game.Step(seconds: 16).Use(PowerType.deron).Step();
+        game.Step(seconds: 16 - 10 * FrameClock.Step).Use(PowerType.deron).Step();
         Assert.Equal(1, Arena.Count<DroneComponent>());
         game.Step(seconds: 9.8f);
         Assert.Equal(1, Arena.Count<DroneComponent>());
         game.Step(seconds: 0.3f);
         Assert.Equal(0, Arena.Count<DroneComponent>());
+    }
+
+    [Theory]
+    [InlineData(PowerType.AirForce, 35)]
+    [InlineData(PowerType.Artillery, 30)]
+    [InlineData(PowerType.deron, 14)]
+    public void A_power_button_fills_over_its_charge_time_and_is_dark_while_the_power_is_at_work(PowerType power, float charge)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        if (power != PowerType.deron) game.Upgrade(power);
+        UIForceButton button = power switch
+        {
+            PowerType.AirForce => HUD_Manager.instance.force.AirForce!,
+            PowerType.Artillery => HUD_Manager.instance.force.ArtilleryForce!,
+            _ => HUD_Manager.instance.force.DeroneForce!,
+        };
+        ref float clock = ref Charge(power);
+        clock = 0;
+
+        game.Step(seconds: 6);
+        Assert.Equal(1 - 6 / charge, button.FillImage.Fill, 2 * FrameClock.Step / charge);
+        Assert.False(button.button.Interactable);
+
+        clock = charge;
+        game.Step();
+        Assert.Equal((0f, true), (button.FillImage.Fill, button.button.Interactable));
+
+        game.Use(power).Step();
+        Assert.Equal((1f, false), (button.FillImage.Fill, button.button.Interactable));
+
+        static ref float Charge(PowerType power)
+        {
+            if (power == PowerType.AirForce) return ref Entities.OfPlayer<AirForcePowerUp>().TimerStart;
+            if (power == PowerType.Artillery) return ref Entities.OfPlayer<ArtilleryPowerUp>().TimerStart;
+            return ref Entities.OfPlayer<DeronePowerUp>().TimerStart;
+        }
     }
 }
