@@ -103,17 +103,18 @@ public class PowerTests
         Assert.Equal(1, Arena.Count<DroneComponent>());
 
         // The drone shoots from its height, above the player's own shots.
-        game.SpawnDummy(distance: 6);
-        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 9;
+        Entity dummy = game.SpawnDummy(distance: 15);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 20;
         List<Arena.Carrier> shots = [.. game.Carriers(seconds: 3).Where(shot => shot.Place.Y > 2)];
         Assert.NotEmpty(shots);
         Assert.All(Arena.Gaps(shots), gap => Assert.Equal(10, gap));
         Assert.All(shots, shot => Assert.Equal((0, 45f, 55f / 3), (shot.Shot.destoryByCollide, shot.Shot.Speed, shot.Shot.power)));
         Assert.All(shots, shot => Assert.InRange(shot.LifeLeft, 0.2f - 2 * FrameClock.Step, 0.2f));
 
-        // Within 5 of its zombie it hovers where it is, at its height.
+        // Within 5 of its zombie it hovers where it is, at its height: it stopped in the frame that brought it that near.
         Vector3 hover = Entities.PositionOf(Entities.Single<DroneComponent>());
         Assert.Equal(3.2f, hover.Y);
+        Assert.InRange(Vector3.Distance(hover, Entities.PositionOf(dummy)), 5 - 14 * FrameClock.Step, 5);
         Assert.Equal(hover, game.Step(frames: 10).Engine.World.PositionOf(Entities.Single<DroneComponent>()));
 
         // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone.
