@@ -93,10 +93,14 @@ public class DamageTests
     public void The_fire_that_a_burning_zombie_leaves_hurts_the_player_and_sets_its_neighbours_alight()
     {
         using var game = HeadlessGame.InLevel(1).HoldFire();
-        Entity neighbour = game.SpawnDummy(6), distant = game.SpawnDummy(14);
+        Entity neighbour = game.SpawnDummy(6), beyond = game.SpawnDummy(9.5f), distant = game.SpawnDummy(14);
 
         game.Kill(game.SpawnZombie(distance: 4, "Fire")).Step(seconds: 0.8f);
 
-        Assert.Equal((95, 10, 0), (game.PlayerHealth, Arena.DamageTo(neighbour), Arena.DamageTo(distant)));
+        // The fire is 9 across, so a zombie 5.5 from its middle is out of it.
+        Assert.Equal((95, 10, 0, 0), (game.PlayerHealth, Arena.DamageTo(neighbour), Arena.DamageTo(beyond), Arena.DamageTo(distant)));
+        Assert.Equal(1, Arena.Count<DamageAreaComponent>());
+        game.Step(seconds: 4.3f);
+        Assert.Equal(0, Arena.Count<DamageAreaComponent>());
     }
 }

@@ -75,6 +75,25 @@ public class WeaponTests
     }
 
     [Fact]
+    public void A_shot_that_does_not_fly_true_strays_by_up_to_14_degrees_to_either_side()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
+        (pistol.Accuracy, pistol.magazineSize) = (1, 1000);
+        Entity dummy = game.SpawnDummy(distance: 4);
+
+        List<Arena.Carrier> shots = game.Carriers(seconds: 6);
+
+        Vector3 toZombie = Entities.PositionOf(dummy) - game.PlayerPosition;
+        float aim = float.RadiansToDegrees(MathF.Atan2(toZombie.X, toZombie.Z));
+        float[] strays = [.. shots.Select(shot => Turn.Between(aim, shot.Yaw))];
+        Assert.InRange(strays.Length, 10, 20);
+        Assert.All(strays, stray => Assert.InRange(stray, -14.01f, 14.01f));
+        Assert.Contains(strays, stray => stray < -1);
+        Assert.Contains(strays, stray => stray > 1);
+    }
+
+    [Fact]
     public void The_ring_sends_its_bullets_all_round_at_its_own_beat_and_freezes_nothing()
     {
         using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.FreezShooting).Upgrade(PowerType.Shooting360);
