@@ -98,7 +98,8 @@ public class DamageTests
         game.Kill(game.SpawnZombie(distance: 4, "Fire")).Step(seconds: 0.8f);
 
         // The fire is 9 across, so a zombie 5.5 from its middle is out of it.
-        Assert.Equal((95, 10, 0, 0), (game.PlayerHealth, Arena.DamageTo(neighbour), Arena.DamageTo(beyond), Arena.DamageTo(distant)));
+        Assert.Equal((95, 10), (game.PlayerHealth, Arena.DamageTo(neighbour)));
+        Assert.Equal((0, 0), (Arena.DamageTo(beyond), Arena.DamageTo(distant)));
         Assert.Equal(1, Arena.Count<DamageAreaComponent>());
         game.Step(seconds: 4.3f);
         Assert.Equal(0, Arena.Count<DamageAreaComponent>());
