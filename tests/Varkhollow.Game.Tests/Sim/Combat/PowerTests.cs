@@ -97,10 +97,13 @@ public class PowerTests
         game.Step(seconds: 1).Use(PowerType.deron).Step();
         Assert.Equal(0, Arena.Count<DroneComponent>());
 
-        // The drone charges for 14 s and lives 30 s.
+        // The drone charges for 14 s, waits for its press and lives 30 s. With no zombie about it keeps near the player.
         Entities.OfPlayer<DeronePowerUp>().TimerStart = 14;
-        game.Use(PowerType.deron).Step(seconds: 1);
+        game.Step(seconds: 0.5f);
+        Assert.Equal(0, Arena.Count<DroneComponent>());
+        game.Use(PowerType.deron).Step(seconds: 3);
         Assert.Equal(1, Arena.Count<DroneComponent>());
+        Assert.InRange(Vector3.Distance(Entities.PositionOf(Entities.Single<DroneComponent>()), game.PlayerPosition), 0, 5.5f);
 
         // The drone shoots from its height, above the player's own shots.
         Entity dummy = game.SpawnDummy(distance: 15);
@@ -110,6 +113,7 @@ public class PowerTests
         Assert.All(Arena.Gaps(shots), gap => Assert.Equal(10, gap));
         Assert.All(shots, shot => Assert.Equal((0, 45f, 55f / 3), (shot.Shot.destoryByCollide, shot.Shot.Speed, shot.Shot.power)));
         Assert.All(shots, shot => Assert.InRange(shot.LifeLeft, 0.2f - 2 * FrameClock.Step, 0.2f));
+        Assert.True(Arena.DamageTo(dummy) > 0 && Arena.DamageTo(dummy) % 18 == 0, $"{Arena.DamageTo(dummy)}");
 
         // Within 5 of its zombie it hovers where it is, at its height: it stopped in the frame that brought it that near.
         Vector3 hover = Entities.PositionOf(Entities.Single<DroneComponent>());
@@ -118,7 +122,7 @@ public class PowerTests
         Assert.Equal(hover, game.Step(frames: 10).Engine.World.PositionOf(Entities.Single<DroneComponent>()));
 
         // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone.
-        game.Step(seconds: 16 - 10 * FrameClock.Step).Use(PowerType.deron).Step();
+        game.Step(seconds: 14 - 10 * FrameClock.Step).Use(PowerType.deron).Step();
         Assert.Equal(1, Arena.Count<DroneComponent>());
         game.Step(seconds: 9.8f);
         Assert.Equal(1, Arena.Count<DroneComponent>());
