@@ -38,13 +38,19 @@ public class WeaponTests
         ref GunParameters held = ref Entities.Gun(gun.gunCategory);
         int magazine = held.magazineSize - held.currentBulletShoot;
         float watch = (magazine + 2) * held.fireRate + gun.ReloadSpeed + 0.2f;
-        int[] shots = [.. game.Carriers(watch).Select(shot => shot.Frame).Distinct()];
+        List<Arena.Carrier> fired = game.Carriers(watch);
+        int[] shots = [.. fired.Select(shot => shot.Frame).Distinct()];
 
         // A shot comes on the first frame that the time between shots has run out, and the reload starts the frame after the
         // last shot of a magazine.
         int between = Frames(gun.FireRate - rateUpgrades * gun.FireRateFactor), reload = Frames(gun.ReloadSpeed);
         int[] expected = [.. Enumerable.Repeat(between, magazine - 1), 1 + reload + between, between];
         Assert.Equal(expected, Arena.Gaps(shots).Take(expected.Length));
+
+        // A single bullet flies at 45 for 0.2 s: 9 units.
+        if (gun.MumAngleShooting == 1)
+            Assert.All(fired, shot =>
+                Assert.Equal((45f, true), (shot.Shot.Speed, shot.LifeLeft is > 0.2f - 2 * FrameClock.Step and <= 0.2f)));
 
         static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameClock.Step - 1e-3f);
     }
