@@ -137,6 +137,25 @@ public class UpgradeTests
         return frames * FrameClock.Step;
     }
 
+    // From above the player runs at 5 times 1.8 times the multiplier: 0.68, and 0.08 more a level.
+    [Theory]
+    [InlineData(0, 6.12f)]
+    [InlineData(1, 6.84f)]
+    public void The_stick_runs_the_player_at_the_speed_that_its_movement_upgrades_give_and_letting_go_stops_it(
+        int level, float speed)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        for (int i = 0; i < level; i++) game.Upgrade(PowerType.movment);
+        Vector3 start = game.PlayerPosition;
+
+        game.Hold(Key.W).Step(seconds: 0.5f);
+        Vector3 moved = game.PlayerPosition - start;
+        Vector3 let = game.Hold(Key.W, down: false).Step(frames: 2).PlayerPosition;
+
+        Assert.Equal(speed * 0.5f, moved.Flat().Length(), 0.2f);
+        Assert.Equal(let, game.Step(frames: 10).PlayerPosition);
+    }
+
     [Fact]
     public void Every_offer_taken_is_a_gain_until_none_is_left_and_only_damage_outlasts_the_level()
     {

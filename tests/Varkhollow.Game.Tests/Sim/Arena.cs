@@ -109,12 +109,34 @@ static class Arena
             return spawns;
         }
 
+        /// <summary>Steps for a while and tells each damage carrier that appeared, as it was when first seen.</summary>
+        public List<Carrier> Carriers(float seconds)
+        {
+            HashSet<Entity> seen = [];
+            foreach (var row in Entities.Query<BulletComponents>()) seen.Add(row.Entity);
+            List<Carrier> found = [];
+            for (int frame = 1; frame <= (int)MathF.Round(seconds / FrameClock.Step); frame++)
+                foreach (var row in game.Step().Engine.World.Query<BulletComponents, Pose>())
+                    if (seen.Add(row.Entity))
+                        found.Add(new(frame, row.First, row.Second.Position, row.Second.Rotation.YawAngle(),
+                            Entities.Has<DestroyComponent>(row.Entity) ? Entities.Get<DestroyComponent>(row.Entity).MaxTime : 0));
+            return found;
+        }
+
         public HeadlessGame StandAt(Vector3 place)
         {
             game.PlayerPosition = place.AtHeight(1);
             return game.Step(frames: 2);
         }
     }
+
+    /// <summary>A damage carrier as first seen: in which frame of the watch, where, which way and how long to live.</summary>
+    public readonly record struct Carrier(int Frame, BulletComponents Shot, Vector3 Place, float Yaw, float LifeLeft);
+
+    /// <summary>The frames from each carrier to the next.</summary>
+    public static int[] Gaps(IEnumerable<Carrier> carriers) => Gaps(carriers.Select(carrier => carrier.Frame));
+
+    public static int[] Gaps(IEnumerable<int> frames) => [.. frames.Zip(frames.Skip(1), (a, b) => b - a)];
 
     public const float DummyHealth = 100_000;
 

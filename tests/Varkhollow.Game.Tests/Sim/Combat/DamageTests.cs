@@ -31,6 +31,28 @@ public class DamageTests
     }
 
     [Theory]
+    [InlineData("Normal", 60, 0)]
+    [InlineData("Boss", 1160, 0)]
+    [InlineData("Weird", 130, 0)]
+    [InlineData("Armored", 100, 90)]
+    [InlineData("Cantor", 99, 0)]
+    [InlineData("Abbess", 100 - 40f / 110, 0)]
+    public void A_hit_of_40_takes_from_each_zombie_what_its_own_toughness_lets_it(string kind, float health, float armor)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity zombie = game.SpawnZombie(distance: 8, kind);
+        game.Step();
+
+        BulletComponents.Blast(power: 40, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        game.Step(frames: 10);
+
+        // The health, resistance and armour are the template's: 100, 150 and 1200 health; 40 and 110 resistance for the
+        // sisters and 2 for the weird one; armour of 100 that takes a quarter of the hit.
+        HealthComponent left = Entities.Get<HealthComponent>(zombie);
+        Assert.Equal((health, armor), (left.Health, left.Armor));
+    }
+
+    [Theory]
     [InlineData("Normal", true)]
     [InlineData("Fire", false)]
     public void A_freezing_hit_pins_and_frosts_a_zombie_for_a_while_unless_it_burns(string kind, bool freezes)
@@ -71,10 +93,15 @@ public class DamageTests
     public void The_fire_that_a_burning_zombie_leaves_hurts_the_player_and_sets_its_neighbours_alight()
     {
         using var game = HeadlessGame.InLevel(1).HoldFire();
-        Entity neighbour = game.SpawnDummy(6), distant = game.SpawnDummy(14);
+        Entity neighbour = game.SpawnDummy(6), beyond = game.SpawnDummy(9.5f), distant = game.SpawnDummy(14);
 
         game.Kill(game.SpawnZombie(distance: 4, "Fire")).Step(seconds: 0.8f);
 
-        Assert.Equal((95, 10, 0), (game.PlayerHealth, Arena.DamageTo(neighbour), Arena.DamageTo(distant)));
+        // The fire is 9 across, so a zombie 5.5 from its middle is out of it.
+        Assert.Equal((95, 10), (game.PlayerHealth, Arena.DamageTo(neighbour)));
+        Assert.Equal((0, 0), (Arena.DamageTo(beyond), Arena.DamageTo(distant)));
+        Assert.Equal(1, Arena.Count<DamageAreaComponent>());
+        game.Step(seconds: 4.3f);
+        Assert.Equal(0, Arena.Count<DamageAreaComponent>());
     }
 }

@@ -22,6 +22,98 @@ public class WeaponTests
         }
     }
 
+    [Theory]
+    [InlineData("Pistol", 0)]
+    [InlineData("Pistol", 1)]
+    [InlineData("Ak47", 0)]
+    [InlineData("Shotgun", 0)]
+    public void A_gun_fires_at_its_rate_until_its_magazine_is_empty_and_then_takes_its_reload_time(string name, int rateUpgrades)
+    {
+        using var game = InHand(name);
+        for (int i = 0; i < rateUpgrades; i++) game.Upgrade(PowerType.ShootSpeed);
+        WeaponController gun = Authored(name);
+        game.SpawnDummy(distance: 4);
+        game.StepUntil(() => Arena.Count<BulletComponents>() > 0, withinSeconds: 2);
+
+        ref GunParameters held = ref Entities.Gun(gun.gunCategory);
+        int magazine = held.magazineSize - held.currentBulletShoot;
+        float watch = (magazine + 2) * held.fireRate + gun.ReloadSpeed + 0.2f;
+        List<Arena.Carrier> fired = game.Carriers(watch);
+        int[] shots = [.. fired.Select(shot => shot.Frame).Distinct()];
+
+        // A shot comes on the first frame that the time between shots has run out, and the reload starts the frame after the
+        // last shot of a magazine.
+        int between = Frames(gun.FireRate - rateUpgrades * gun.FireRateFactor), reload = Frames(gun.ReloadSpeed);
+        int[] expected = [.. Enumerable.Repeat(between, magazine - 1), 1 + reload + between, between];
+        Assert.Equal(expected, Arena.Gaps(shots).Take(expected.Length));
+
+        // A single bullet flies at 45 for 0.2 s: 9 units.
+        if (gun.MumAngleShooting == 1)
+            Assert.All(fired, shot =>
+                Assert.Equal((45f, true), (shot.Shot.Speed, shot.LifeLeft is > 0.2f - 2 * FrameClock.Step and <= 0.2f)));
+
+        static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameClock.Step - 1e-3f);
+    }
+
+    [Fact]
+    public void The_shotgun_fans_its_five_pellets_seven_degrees_apart_about_the_zombie_and_each_flies_as_far_as_it_is_fast()
+    {
+        using var game = InHand("Shotgun");
+        Entity dummy = game.SpawnDummy(distance: 4, aside: 1);
+        game.StepUntil(() => Arena.Count<BulletComponents>() > 0, withinSeconds: 2);
+        game.StepUntil(() => Arena.Count<BulletComponents>() == 0, withinSeconds: 2);
+
+        List<Arena.Carrier> volley = game.Carriers(seconds: 1);
+        volley = [.. volley.Where(pellet => pellet.Frame == volley[0].Frame)];
+
+        // The fan is 7 degrees a pellet wide, from edge to edge, and the shotgun is always true.
+        Vector3 toZombie = Entities.PositionOf(dummy) - game.PlayerPosition;
+        float aim = float.RadiansToDegrees(MathF.Atan2(toZombie.X, toZombie.Z));
+        IEnumerable<float> fan = volley.Select(pellet => MathF.Round(4 * Turn.Between(aim, pellet.Yaw)) / 4).Order();
+        Assert.Equal([-17.5f, -8.75f, 0, 8.75f, 17.5f], fan);
+        Assert.All(volley, pellet =>
+        {
+            float speed = pellet.Shot.Speed;
+            Assert.True(speed == MathF.Round(speed) && speed is >= 25 and <= 54, $"{speed}");
+            Assert.InRange(pellet.LifeLeft, pellet.Shot.Speed / 225 - 2 * FrameClock.Step, pellet.Shot.Speed / 225);
+            Assert.Equal((58f, 1), (pellet.Shot.power, pellet.Shot.destoryByCollide));
+        });
+    }
+
+    [Fact]
+    public void A_shot_that_does_not_fly_true_strays_by_up_to_14_degrees_to_either_side()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
+        (pistol.Accuracy, pistol.magazineSize) = (1, 1000);
+        Entity dummy = game.SpawnDummy(distance: 4);
+
+        List<Arena.Carrier> shots = game.Carriers(seconds: 6);
+
+        Vector3 toZombie = Entities.PositionOf(dummy) - game.PlayerPosition;
+        float aim = float.RadiansToDegrees(MathF.Atan2(toZombie.X, toZombie.Z));
+        float[] strays = [.. shots.Select(shot => Turn.Between(aim, shot.Yaw))];
+        Assert.InRange(strays.Length, 10, 20);
+        Assert.All(strays, stray => Assert.InRange(stray, -14.01f, 14.01f));
+        Assert.Contains(strays, stray => stray < -1);
+        Assert.Contains(strays, stray => stray > 1);
+    }
+
+    [Fact]
+    public void The_ring_sends_its_bullets_all_round_at_its_own_beat_and_freezes_nothing()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.FreezShooting).Upgrade(PowerType.Shooting360);
+
+        List<Arena.Carrier> shots = game.Carriers(seconds: 4);
+
+        // Level 1: 6 + 3 bullets every 3.2 - 0.6 s (the frame times add up to a hair short of it in 156 frames), from
+        // straight back round to straight back, 45 degrees apart.
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 157, 0, 0, 0, 0, 0, 0, 0, 0], Arena.Gaps(shots));
+        Assert.Equal([0, 45, 90, 135, 180, 225, 270, 315, 0],
+            shots.Take(9).Select(shot => MathF.Round(shot.Yaw - shots[0].Yaw + 360, 1) % 360));
+        Assert.All(shots, shot => Assert.Equal((45f, 0f, 55f), (shot.Shot.Speed, shot.Shot.freezForTime, shot.Shot.power)));
+    }
+
     [Fact]
     public void The_big_gun_reloads_until_its_last_magazine_and_then_gives_way_to_the_hand_gun()
     {
@@ -164,6 +256,18 @@ public class WeaponTests
         game.Step(seconds: 0.1f).Use(power).Step(seconds: 9);
 
         Assert.Contains(dummies, dummy => Arena.DamageTo(dummy) > 0);
+    }
+
+    /// <summary>A level begun with a gun bought in the shop, and that gun in hand.</summary>
+    static HeadlessGame InHand(string name)
+    {
+        var game = HeadlessGame.InMenu();
+        DatabaseManager.Weapon shop = DatabaseManager.Instance.weapon;
+        if (Authored(name).gunCategory == GunCategory.BigGun)
+            shop.SelectWeapon(shop.weapons.FindIndex(weapon => weapon.ResourcesName == name));
+        game.StartLevel(1).SkipRun();
+        if (Authored(name).gunCategory == GunCategory.BigGun) SwapGuns(game);
+        return game;
     }
 
     static WeaponController Authored(string name) => Assets.Load<Template<WeaponController>>("Weapons/" + name).Authored;

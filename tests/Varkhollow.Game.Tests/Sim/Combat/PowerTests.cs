@@ -1,0 +1,168 @@
+namespace Varkhollow.Game.Tests;
+
+public class PowerTests
+{
+    [Fact]
+    public void The_air_strike_comes_a_second_after_the_call_and_bombs_ahead_of_itself_while_it_is_near_the_player()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce);
+        Vector3 player = game.PlayerPosition;
+        Assert.Empty(game.Carriers(seconds: 2));
+        Assert.Equal(0, Arena.Count<airplaneComponent>());
+
+        List<Arena.Carrier> bombs = game.Use(PowerType.AirForce).Carriers(seconds: 5);
+        Assert.Equal(1, Arena.Count<airplaneComponent>());
+        game.Step(seconds: 0.1f);
+        Assert.Equal(0, Arena.Count<airplaneComponent>());
+
+        // Level 1 bombs every 0.11 s (7 frames) with 120 × 1.25. The plane starts 120 behind the player, a second after the
+        // call, and flies 0.75 a frame, so it is within 40 from 107 frames later for 107 frames: 16 bombs.
+        Assert.Equal(Enumerable.Repeat(7, 15), Arena.Gaps(bombs));
+        Assert.InRange(bombs[0].Frame, 60 + 105, 60 + 108);
+        Assert.All(bombs, bomb =>
+        {
+            Assert.Equal((5, 0f, 150f, 10f, 0f), (bomb.Shot.destoryByCollide, bomb.Shot.Speed,
+                bomb.Shot.power, bomb.Shot.size, bomb.Shot.freezForTime));
+            Assert.Equal(0.5f, bomb.Place.Y);
+            float aside = bomb.Place.X - player.X;
+            Assert.True(aside == MathF.Round(aside) && aside is >= -4 and <= 3, $"{aside} aside");
+        });
+        // Each bomb falls 10 ahead of the plane, which bombs from 40 behind the player to 40 beyond.
+        Assert.InRange(bombs[0].Place.Z - player.Z, -30, -30 + 0.75f);
+        Assert.All(bombs.Skip(1).Zip(bombs), pair => Assert.Equal(7 * 0.75f, pair.First.Place.Z - pair.Second.Place.Z, 0.01f));
+    }
+
+    // Level 1 fires a shell of 120 × 1.25 every 0.25 s (15 frames) 10 about the player, level 3 one of 120 × 1.25³ every
+    // 0.15 s (9 frames) 12 about.
+    [Theory]
+    [InlineData(1, 150, 15, 10)]
+    [InlineData(3, 234.375f, 9, 12)]
+    public void The_barrage_shells_round_the_player_for_its_life_time_after_the_radio_call_and_never_too_near(
+        int level, float power, int frames, int scatter)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        for (int i = 0; i < level; i++) game.Upgrade(PowerType.Artillery);
+        Vector3 player = game.PlayerPosition;
+
+        List<Arena.Carrier> shells = game.Use(PowerType.Artillery).Carriers(seconds: 9);
+
+        // After 2 s of radio, shells for 5 s. A point drawn within 5 of the player is drawn again the next frame, which puts
+        // the rest off by a frame.
+        Assert.InRange(bombsAt(0), 118, 124);
+        Assert.All(Arena.Gaps(shells), gap => Assert.InRange(gap, frames, frames + 3));
+        Assert.InRange(shells.Count, 5 * 60 / frames - 3, 5 * 60 / frames + 1);
+        Assert.InRange(bombsAt(^1), 7 * 60 - frames, 7 * 60 + 4);
+        Assert.InRange(shells.Max(shell => MathF.Max(MathF.Abs(shell.Place.X - player.X), MathF.Abs(shell.Place.Z - player.Z))),
+            scatter - 2, scatter);
+        Assert.All(shells, shell =>
+        {
+            Assert.Equal((5, 0f, power, 5f, 0f), (shell.Shot.destoryByCollide, shell.Shot.Speed,
+                shell.Shot.power, shell.Shot.size, shell.Shot.freezForTime));
+            Vector3 offset = shell.Place - player;
+            Assert.Equal(0.2f, shell.Place.Y, 1e-4f);
+            Assert.True(Vector3.Distance(shell.Place, player) > 5, $"{offset} is too near");
+            Assert.True(offset.X == MathF.Round(offset.X) && offset.Z == MathF.Round(offset.Z), $"{offset} is not whole");
+            Assert.InRange(offset.X, -scatter, scatter - 1);
+            Assert.InRange(offset.Z, -scatter, scatter - 1);
+        });
+
+        int bombsAt(Index index) => shells[index].Frame + 1;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_reload_sends_as_many_damage_waves_as_the_upgrade_has_levels_one_every_045_seconds(int level)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        for (int i = 0; i < level; i++) game.Upgrade(PowerType.WaveDamage);
+        Vector3 player = game.PlayerPosition;
+        ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
+
+        Assert.Empty(game.Carriers(seconds: 1));
+        pistol.currentBulletShoot = pistol.magazineSize;
+        List<Arena.Carrier> waves = game.Carriers(seconds: 2.5f);
+
+        // The pistol takes 1.2 s to reload: two waves would fit, 27 frames apart, and none comes once it is loaded again.
+        Assert.Equal(Enumerable.Repeat(27, level - 1), Arena.Gaps(waves));
+        Assert.InRange(waves[0].Frame, 27, 29);
+        Assert.All(waves, wave => Assert.Equal((500, 0f, 10f, 20f, player), (wave.Shot.destoryByCollide, wave.Shot.Speed,
+            wave.Shot.power, wave.Shot.size, wave.Place)));
+    }
+
+    [Fact]
+    public void The_drone_needs_a_full_charge_fires_a_third_of_the_gun_and_only_charges_again_once_it_is_gone()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        game.Step(seconds: 1).Use(PowerType.deron).Step();
+        Assert.Equal(0, Arena.Count<DroneComponent>());
+
+        // The drone charges for 14 s, waits for its press and lives 30 s. With no zombie about it keeps near the player.
+        Entities.OfPlayer<DeronePowerUp>().TimerStart = 14;
+        game.Step(seconds: 0.5f);
+        Assert.Equal(0, Arena.Count<DroneComponent>());
+        game.Use(PowerType.deron).Step(seconds: 3);
+        Assert.Equal(1, Arena.Count<DroneComponent>());
+        Assert.InRange(Vector3.Distance(Entities.PositionOf(Entities.Single<DroneComponent>()), game.PlayerPosition), 0, 5.5f);
+
+        // The drone shoots from its height, above the player's own shots.
+        Entity dummy = game.SpawnDummy(distance: 15);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 20;
+        List<Arena.Carrier> shots = [.. game.Carriers(seconds: 3).Where(shot => shot.Place.Y > 2)];
+        Assert.NotEmpty(shots);
+        Assert.All(Arena.Gaps(shots), gap => Assert.Equal(10, gap));
+        Assert.All(shots, shot => Assert.Equal((0, 45f, 55f / 3), (shot.Shot.destoryByCollide, shot.Shot.Speed, shot.Shot.power)));
+        Assert.All(shots, shot => Assert.InRange(shot.LifeLeft, 0.2f - 2 * FrameClock.Step, 0.2f));
+        Assert.True(Arena.DamageTo(dummy) > 0 && Arena.DamageTo(dummy) % 18 == 0, $"{Arena.DamageTo(dummy)}");
+
+        // Within 5 of its zombie it hovers where it is, at its height: it stopped in the frame that brought it that near.
+        Vector3 hover = Entities.PositionOf(Entities.Single<DroneComponent>());
+        Assert.Equal(3.2f, hover.Y);
+        Assert.InRange(Vector3.Distance(hover, Entities.PositionOf(dummy)), 5 - 14 * FrameClock.Step, 5);
+        Assert.Equal(hover, game.Step(frames: 10).Engine.World.PositionOf(Entities.Single<DroneComponent>()));
+
+        // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone.
+        game.Step(seconds: 14 - 10 * FrameClock.Step).Use(PowerType.deron).Step();
+        Assert.Equal(1, Arena.Count<DroneComponent>());
+        game.Step(seconds: 9.8f);
+        Assert.Equal(1, Arena.Count<DroneComponent>());
+        game.Step(seconds: 0.3f);
+        Assert.Equal(0, Arena.Count<DroneComponent>());
+    }
+
+    [Theory]
+    [InlineData(PowerType.AirForce, 35)]
+    [InlineData(PowerType.Artillery, 30)]
+    [InlineData(PowerType.deron, 14)]
+    public void A_power_button_fills_over_its_charge_time_and_is_dark_while_the_power_is_at_work(PowerType power, float charge)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        if (power != PowerType.deron) game.Upgrade(power);
+        UIForceButton button = power switch
+        {
+            PowerType.AirForce => HUD_Manager.instance.force.AirForce!,
+            PowerType.Artillery => HUD_Manager.instance.force.ArtilleryForce!,
+            _ => HUD_Manager.instance.force.DeroneForce!,
+        };
+        ref float clock = ref Charge(power);
+        clock = 0;
+
+        game.Step(seconds: 6);
+        Assert.Equal(1 - 6 / charge, button.FillImage.Fill, 2 * FrameClock.Step / charge);
+        Assert.False(button.button.Interactable);
+
+        clock = charge;
+        game.Step();
+        Assert.Equal((0f, true), (button.FillImage.Fill, button.button.Interactable));
+
+        game.Use(power).Step();
+        Assert.Equal((1f, false), (button.FillImage.Fill, button.button.Interactable));
+
+        static ref float Charge(PowerType power)
+        {
+            if (power == PowerType.AirForce) return ref Entities.OfPlayer<AirForcePowerUp>().TimerStart;
+            if (power == PowerType.Artillery) return ref Entities.OfPlayer<ArtilleryPowerUp>().TimerStart;
+            return ref Entities.OfPlayer<DeronePowerUp>().TimerStart;
+        }
+    }
+}
