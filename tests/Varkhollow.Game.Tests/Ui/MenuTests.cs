@@ -77,6 +77,35 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_grid_prices_every_gun_and_marks_only_the_owned_ones()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab");
+
+        UIItemGunExplor[] tiles = [.. game.Shown("Tiles").Children.Select(tile => tile.Get<UIItemGunExplor>())];
+
+        Assert.Equal(
+            ["0", "0", "150", "300", "400", "550", "650", "800", "950", "1.1K", "1.3K", "1.6K", "1.8K"],
+            tiles.Select(tile => tile.txtPrice.Text.Replace("<sprite=0> ", "")));
+        Assert.Equal(Enumerable.Range(0, 13).Select(index => index < 2), tiles.Select(tile => tile.ownedMark.Active));
+        Assert.Equal(tiles.Select(tile => !tile.ownedMark.Active), tiles.Select(tile => tile.txtPrice.Owner.Active));
+        Assert.Equal("Weapon 2/13", game.TextOf("WeaponGrid/Counter"));
+    }
+
+    [Fact]
+    public void A_gun_that_is_too_dear_stays_for_sale_and_takes_nothing()
+    {
+        const int Weapon = UIMenuWeapon.TutorialWeapon;
+        using var game = HeadlessGame.InMenu().WithCoins(149).Click("WeaponsTab").Click("TutorialTile");
+        UIGunDetailItem post = game.Shown("Posts").Children[0].Get<UIGunDetailItem>();
+        Assert.Equal(("150<sprite=0>", "Buy 150<sprite=0>"), (post.TxtPrice.Text, post.txtBuyButton.Text));
+        Assert.Equal((true, false), (post.BtnBuy.Owner.Active, post.BtnFollow.Owner.Active));
+
+        game.Click("Buy").Click("Yes");
+
+        Assert.Equal((149, false, true), (game.Coins, Database.weapon.WeaponIsPurche(Weapon), post.BtnBuy.Owner.Active));
+    }
+
+    [Fact]
     public void A_weapon_is_paid_for_only_on_yes_and_is_carried_once_followed()
     {
         const int Weapon = UIMenuWeapon.TutorialWeapon;
