@@ -133,6 +133,20 @@ public class MenuTests
         Assert.Equal(GameState.InGame, game.Click("GoLive").State);
     }
 
+    [Theory]
+    [InlineData(1, "Buy Now\n600<sprite=0>")]
+    [InlineData(2, "Buy Now\n1.2K<sprite=0>")]
+    public void A_hero_for_sale_shows_their_price_until_bought(int hero, string caption)
+    {
+        using var game = HeadlessGame.InMenu().Click("CharacterTab");
+
+        game.Click(game.Shown("Accounts").Children[hero]);
+        Assert.Equal(caption, game.TextOf("BuyHero/Caption"));
+
+        game.WithCoins(Database.characters.GetCoinPrice(hero)).Click("BuyHero").Click("Yes").Click("Ok").Step();
+        Assert.Equal((0, false), (game.Coins, game.Shows("BuyHero")));
+    }
+
     [Fact]
     public void A_daily_pack_pays_for_an_ad_and_then_counts_down()
     {
