@@ -51,6 +51,40 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_page_opened_again_holds_each_card_once()
+    {
+        (string Tab, string List)[] lists =
+        [
+            ("WeaponsTab", "Tiles"), ("MissionsTab", "Levels"), ("MissionsTab", "Zones"), ("CharacterTab", "Accounts"),
+            ("ShopTab", "DailyPacks"), ("ShopTab", "Packs"),
+        ];
+        using var game = HeadlessGame.InMenu();
+        int[] first = [.. lists.Select(list => game.Click(list.Tab).Shown(list.List).Children.Count)];
+
+        int[] again = [.. lists.Select(list => game.Click("HomeTab").Click(list.Tab).Shown(list.List).Children.Count)];
+
+        Assert.Equal(
+            [13, Database.level.GetCountLevelsSelectedZone, Database.level.GetCountZoneSelectedBiome - 1, 4,
+                Database.shop.DailyAdShopItems.Count, Database.shop.AdShopItems.Count],
+            first);
+        Assert.Equal(first, again);
+    }
+
+    [Fact]
+    public void Level_cards_are_numbered_from_one_and_the_zones_to_come_cannot_be_picked()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(2).Click("MissionsTab");
+        UILevelItem[] cards = [.. game.Shown("Levels").Children.Select(card => card.Get<UILevelItem>())];
+
+        Assert.Equal(Enumerable.Range(1, cards.Length).Select(number => $"{number}"), cards.Select(card => card.txtNumber.Text));
+        Assert.Equal(cards.Select((_, index) => index == 2), cards.Select(card => card.selectedMark.Active));
+        Assert.All(game.Shown("Zones").Children, zone => Assert.False(zone.Get<Button>().Interactable));
+
+        game.Click(cards[0].Owner).Step();
+        Assert.Equal(cards.Select((_, index) => index == 0), cards.Select(card => card.selectedMark.Active));
+    }
+
+    [Fact]
     public void The_missions_tab_still_works_after_a_level_started_from_it()
     {
         using var game = HeadlessGame.InMenu().WithLevelsDone(1).Click("MissionsTab").Click("Live").Await("Hud").Step(seconds: 1);
