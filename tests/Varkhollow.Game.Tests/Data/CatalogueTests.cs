@@ -87,6 +87,21 @@ public sealed class CatalogueTests
         Assert.Equal((0, 1), (weapons.GetCategorySelectedIndex(GunCategory.HandGun), weapons.GetCategorySelectedIndex(GunCategory.BigGun)));
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(weapons.IsSelectedItem));
         Assert.Equal([1, 0, 0, 1], Database.brands.allBrands.Select(brand => brand.GetCountBoughts));
+        DatabaseManager.Brands.Type[] brands = Enum.GetValues<DatabaseManager.Brands.Type>();
+        Assert.Equal(["Boomsy", "TechNeo", "CloudClout", "ClikClik"], brands.Select(Database.brands.GetBrandName));
+        Assert.Equal(4, brands.Select(Database.brands.GetBrandImage).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(PowerType.movment, "Fresh Kicks", "Run faster.")]
+    [InlineData(PowerType.ShootSpeed, "Hair Trigger", "Both guns fire faster.")]
+    public void An_upgrade_card_reads_its_own_kind(PowerType kind, string title, string description)
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.PowerUp cards = Database.powerUp;
+
+        Assert.Equal((title, title, description), (cards.GetNameByType(kind), cards.GetTittleByType(kind), cards.GetDescriptionByType(kind)));
+        Assert.Equal(Enum.GetValues<PowerType>().Length, Enum.GetValues<PowerType>().Select(cards.GetSpriteByType).Distinct().Count());
     }
 
     [Theory]
@@ -109,6 +124,7 @@ public sealed class CatalogueTests
 
         int[] after = [.. Database.brands.allBrands.Select(one => one.GetCountBoughts)];
         Assert.Equal((7, true, index, 3), (game.Coins, weapons.WeaponIsPurche(index), weapons.selectedIndex, weapons.weaponBuyCount()));
+        Assert.Equal(index, Preferences.GetInt("_SelectedGun"));
         Assert.Equal(brand, Database.brands.GetBrandName(weapons.GetBrandTypeByIndex(index)));
         Assert.Equal(
             before.Select((count, at) => Database.brands.allBrands[at].Name == brand ? count + 1 : count), after);
@@ -151,6 +167,7 @@ public sealed class CatalogueTests
         UIProfileItem[] accounts = [.. game.Shown("Accounts").Children.Select(card => card.Get<UIProfileItem>())];
         Assert.Equal(offered, accounts.Select(account => account.TxtUserName.Text));
         Assert.Equal(offered.Select(name => name != "Juno"), accounts.Select(account => account.lockMark.Active));
+        Assert.Equal(offered.Select(name => name == "Juno"), accounts.Select(account => account.selectedMark.Active));
     }
 
     [Fact]

@@ -82,6 +82,9 @@ public class MenuTests
 
         game.Click(cards[0].Owner).Step();
         Assert.Equal(cards.Select((_, index) => index == 0), cards.Select(card => card.selectedMark.Active));
+
+        game.Click("Live");
+        Assert.Equal((GameState.InGame, 2), (game.State, Database.level.GetSelectedLevelIndex));
     }
 
     [Fact]
@@ -122,6 +125,7 @@ public class MenuTests
             tiles.Select(tile => tile.txtPrice.Text.Replace("<sprite=0> ", "")));
         Assert.Equal(Enumerable.Range(0, 13).Select(index => index < 2), tiles.Select(tile => tile.ownedMark.Active));
         Assert.Equal(tiles.Select(tile => !tile.ownedMark.Active), tiles.Select(tile => tile.txtPrice.Owner.Active));
+        Assert.Equal(tiles.Select(tile => !tile.ownedMark.Active), tiles.Select(tile => tile.txtBuyNow.Owner.Active));
         Assert.Equal("Weapon 2/13", game.TextOf("WeaponGrid/Counter"));
     }
 
@@ -132,7 +136,8 @@ public class MenuTests
         using var game = HeadlessGame.InMenu().WithCoins(149).Click("WeaponsTab").Click("TutorialTile");
         UIGunDetailItem post = game.Shown("Posts").Children[0].Get<UIGunDetailItem>();
         Assert.Equal(("150<sprite=0>", "Buy 150<sprite=0>"), (post.TxtPrice.Text, post.txtBuyButton.Text));
-        Assert.Equal((true, false), (post.BtnBuy.Owner.Active, post.BtnFollow.Owner.Active));
+        Assert.Equal((true, true, false), (post.priceRoot.Active, post.BtnBuy.Owner.Active, post.BtnFollow.Owner.Active));
+        Assert.Equal("Follow", post.TxtFollow.Text);
 
         game.Click("Buy").Click("Yes");
 
@@ -179,6 +184,19 @@ public class MenuTests
 
         game.WithCoins(Database.characters.GetCoinPrice(hero)).Click("BuyHero").Click("Yes").Click("Ok").Step();
         Assert.Equal((0, false), (game.Coins, game.Shows("BuyHero")));
+    }
+
+    [Fact]
+    public void A_daily_pack_shows_only_the_currencies_it_gives()
+    {
+        using var game = HeadlessGame.InMenu().Click("ShopTab");
+
+        UIAdShopItem[] packs = [.. game.Shown("DailyPacks").Children.Take(2).Select(pack => pack.Get<UIAdShopItem>())];
+
+        Assert.Equal(
+            [(true, "150 <sprite=0>", false), (false, "0 <sprite=0>", true)],
+            packs.Select(pack => (pack.txtCoinValue.Owner.Active, pack.txtCoinValue.Text, pack.txtGemValue.Owner.Active)));
+        Assert.Equal("10 <sprite=1>", packs[1].txtGemValue.Text);
     }
 
     [Fact]
