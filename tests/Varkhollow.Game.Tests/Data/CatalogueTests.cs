@@ -71,4 +71,129 @@ public sealed class CatalogueTests
             ],
             (Sprite? picture) => Assert.NotNull(picture));
     }
+
+    [Fact]
+    public void Every_price_is_the_catalogues_and_only_the_first_two_guns_come_free()
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.Weapon weapons = Database.weapon;
+
+        Assert.Equal(
+            [0, 0, 150, 300, 400, 550, 650, 800, 950, 1100, 1300, 1550, 1800],
+            Enumerable.Range(0, weapons.weaponCount).Select(weapons.GetPriceByIndex));
+        Assert.Equal([0, 600, 1200, 2000], Enumerable.Range(0, Database.characters.charactersCount).Select(Database.characters.GetCoinPrice));
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(weapons.WeaponIsPurche));
+        Assert.Equal((2, 1), (weapons.weaponBuyCount(), weapons.selectedIndex));
+        Assert.Equal((0, 1), (weapons.GetCategorySelectedIndex(GunCategory.HandGun), weapons.GetCategorySelectedIndex(GunCategory.BigGun)));
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(weapons.IsSelectedItem));
+        Assert.Equal([1, 0, 0, 1], Database.brands.allBrands.Select(brand => brand.GetCountBoughts));
+        DatabaseManager.Brands.Type[] brands = Enum.GetValues<DatabaseManager.Brands.Type>();
+        Assert.Equal(["Boomsy", "TechNeo", "CloudClout", "ClikClik"], brands.Select(Database.brands.GetBrandName));
+        Assert.Equal(4, brands.Select(Database.brands.GetBrandImage).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(PowerType.movment, "Fresh Kicks", "Run faster.")]
+    [InlineData(PowerType.ShootSpeed, "Hair Trigger", "Both guns fire faster.")]
+    public void An_upgrade_card_reads_its_own_kind(PowerType kind, string title, string description)
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.PowerUp cards = Database.powerUp;
+
+        Assert.Equal((title, title, description), (cards.GetNameByType(kind), cards.GetTittleByType(kind), cards.GetDescriptionByType(kind)));
+        Assert.Equal(Enum.GetValues<PowerType>().Length, Enum.GetValues<PowerType>().Select(cards.GetSpriteByType).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(2, "CloudClout")]
+    [InlineData(5, "TechNeo")]
+    [InlineData(11, "Boomsy")]
+    public void A_gun_costs_its_whole_price_and_counts_for_its_brand_alone(int index, string brand)
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.Weapon weapons = Database.weapon;
+        int price = weapons.GetPriceByIndex(index);
+        int[] before = [.. Database.brands.allBrands.Select(one => one.GetCountBoughts)];
+
+        game.WithCoins(price - 1);
+        Assert.False(weapons.PurcheGun(index));
+        Assert.Equal((price - 1, false, 1), (game.Coins, weapons.WeaponIsPurche(index), weapons.selectedIndex));
+
+        game.WithCoins(price + 7);
+        Assert.True(weapons.PurcheGun(index));
+
+        int[] after = [.. Database.brands.allBrands.Select(one => one.GetCountBoughts)];
+        Assert.Equal((7, true, index, 3), (game.Coins, weapons.WeaponIsPurche(index), weapons.selectedIndex, weapons.weaponBuyCount()));
+        Assert.Equal(index, Preferences.GetInt("_SelectedGun"));
+        Assert.Equal(brand, Database.brands.GetBrandName(weapons.GetBrandTypeByIndex(index)));
+        Assert.Equal(
+            before.Select((count, at) => Database.brands.allBrands[at].Name == brand ? count + 1 : count), after);
+        Assert.Equal(after.Max(), Preferences.GetInt("_Brand_" + brand));
+    }
+
+    [Theory]
+    [InlineData(1, 600)]
+    [InlineData(3, 2000)]
+    public void A_hero_is_bought_for_the_whole_price_and_keeps_the_choice_of_hero(int index, int price)
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.Characters heroes = Database.characters;
+        Assert.Equal((true, false), (heroes.IsPurchased(0), heroes.IsPurchased(index)));
+        heroes.SelectCharacter(index);
+
+        game.WithCoins(price - 1);
+        heroes.PurcheSelectedItem();
+        Assert.Equal((price - 1, false), (game.Coins, heroes.IsPurchased(index)));
+
+        game.WithCoins(price);
+        heroes.PurcheSelectedItem();
+
+        Assert.Equal((0, true, 1), (game.Coins, heroes.IsPurchased(index), Preferences.GetInt($"_Char{index}_IsPurchased")));
+        Assert.Equal(
+            Enumerable.Range(0, heroes.charactersCount).Select(one => one == 0 || one == index),
+            Enumerable.Range(0, heroes.charactersCount).Select(heroes.IsPurchased));
+        Assert.Equal(index, heroes.selectedIndex);
+    }
+
+    [Theory]
+    [InlineData("Asia/Tehran", new[] { "Juno", "Roya", "Bram" })]
+    [InlineData("Europe/Berlin", new[] { "Juno", "Roya", "Bram", "Nyx" })]
+    public void The_heroes_on_offer_depend_on_the_country(string zone, string[] offered)
+    {
+        using var game = HeadlessGame.InMenu(new EngineSetup { Device = new PretendDevice { TimeZoneId = zone } });
+
+        game.Click("CharacterTab");
+
+        UIProfileItem[] accounts = [.. game.Shown("Accounts").Children.Select(card => card.Get<UIProfileItem>())];
+        Assert.Equal(offered, accounts.Select(account => account.TxtUserName.Text));
+        Assert.Equal(offered.Select(name => name != "Juno"), accounts.Select(account => account.lockMark.Active));
+        Assert.Equal(offered.Select(name => name == "Juno"), accounts.Select(account => account.selectedMark.Active));
+    }
+
+    [Fact]
+    public void Followers_never_fall_below_where_the_profile_started_and_are_saved_at_every_change()
+    {
+        using var game = HeadlessGame.InMenu();
+        PlayersProfile.Item profile = Database.characters.characters[1].profile;
+        Assert.Equal((450, "Roya_Followers"), (profile.GetFollowers, profile.followersKey));
+
+        (Action Change, int Followers)[] steps =
+        [
+            (() => profile.AddFollowers(551), 1001),
+            (() => profile.DecreaseFollowers(1), 1000),
+            (() => profile.UnactiveUnfollowPnalty(0.5f), 500),
+            (() => profile.UnactiveUnfollowPnalty(0.1f), 450),
+            (() => profile.AddFollowers(int.MaxValue), int.MaxValue),
+            (() => profile.DecreaseFollowers(int.MaxValue - 451), 451),
+            (() => profile.DecreaseFollowers(2), 450),
+        ];
+        foreach ((Action change, int followers) in steps)
+        {
+            change();
+            Assert.Equal((followers, followers), (profile.GetFollowers, Preferences.GetInt("Roya_Followers")));
+        }
+
+        profile.Load();
+        Assert.Equal(450, profile.GetFollowers);
+    }
 }

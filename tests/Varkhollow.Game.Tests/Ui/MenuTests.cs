@@ -51,6 +51,43 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_page_opened_again_holds_each_card_once()
+    {
+        (string Tab, string List)[] lists =
+        [
+            ("WeaponsTab", "Tiles"), ("MissionsTab", "Levels"), ("MissionsTab", "Zones"), ("CharacterTab", "Accounts"),
+            ("ShopTab", "DailyPacks"), ("ShopTab", "Packs"),
+        ];
+        using var game = HeadlessGame.InMenu();
+        int[] first = [.. lists.Select(list => game.Click(list.Tab).Shown(list.List).Children.Count)];
+
+        int[] again = [.. lists.Select(list => game.Click("HomeTab").Click(list.Tab).Shown(list.List).Children.Count)];
+
+        Assert.Equal(
+            [13, Database.level.GetCountLevelsSelectedZone, Database.level.GetCountZoneSelectedBiome - 1, 4,
+                Database.shop.DailyAdShopItems.Count, Database.shop.AdShopItems.Count],
+            first);
+        Assert.Equal(first, again);
+    }
+
+    [Fact]
+    public void Level_cards_are_numbered_from_one_and_the_zones_to_come_cannot_be_picked()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(2).Click("MissionsTab");
+        UILevelItem[] cards = [.. game.Shown("Levels").Children.Select(card => card.Get<UILevelItem>())];
+
+        Assert.Equal(Enumerable.Range(1, cards.Length).Select(number => $"{number}"), cards.Select(card => card.txtNumber.Text));
+        Assert.Equal(cards.Select((_, index) => index == 2), cards.Select(card => card.selectedMark.Active));
+        Assert.All(game.Shown("Zones").Children, zone => Assert.False(zone.Get<Button>().Interactable));
+
+        game.Click(cards[0].Owner).Step();
+        Assert.Equal(cards.Select((_, index) => index == 0), cards.Select(card => card.selectedMark.Active));
+
+        game.Click("Live");
+        Assert.Equal((GameState.InGame, 2), (game.State, Database.level.GetSelectedLevelIndex));
+    }
+
+    [Fact]
     public void The_missions_tab_still_works_after_a_level_started_from_it()
     {
         using var game = HeadlessGame.InMenu().WithLevelsDone(1).Click("MissionsTab").Click("Live").Await("Hud").Step(seconds: 1);
@@ -74,6 +111,37 @@ public class MenuTests
         string[] feed = [.. game.Shown("Posts").Children.Select(post => post.Get<UIGunDetailItem>().TxtWeaponName.Text)];
         Assert.Equal(names[^1], feed[0]);
         Assert.Equal(names.Order(), feed.Order());
+    }
+
+    [Fact]
+    public void The_grid_prices_every_gun_and_marks_only_the_owned_ones()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab");
+
+        UIItemGunExplor[] tiles = [.. game.Shown("Tiles").Children.Select(tile => tile.Get<UIItemGunExplor>())];
+
+        Assert.Equal(
+            ["0", "0", "150", "300", "400", "550", "650", "800", "950", "1.1K", "1.3K", "1.6K", "1.8K"],
+            tiles.Select(tile => tile.txtPrice.Text.Replace("<sprite=0> ", "")));
+        Assert.Equal(Enumerable.Range(0, 13).Select(index => index < 2), tiles.Select(tile => tile.ownedMark.Active));
+        Assert.Equal(tiles.Select(tile => !tile.ownedMark.Active), tiles.Select(tile => tile.txtPrice.Owner.Active));
+        Assert.Equal(tiles.Select(tile => !tile.ownedMark.Active), tiles.Select(tile => tile.txtBuyNow.Owner.Active));
+        Assert.Equal("Weapon 2/13", game.TextOf("WeaponGrid/Counter"));
+    }
+
+    [Fact]
+    public void A_gun_that_is_too_dear_stays_for_sale_and_takes_nothing()
+    {
+        const int Weapon = UIMenuWeapon.TutorialWeapon;
+        using var game = HeadlessGame.InMenu().WithCoins(149).Click("WeaponsTab").Click("TutorialTile");
+        UIGunDetailItem post = game.Shown("Posts").Children[0].Get<UIGunDetailItem>();
+        Assert.Equal(("150<sprite=0>", "Buy 150<sprite=0>"), (post.TxtPrice.Text, post.txtBuyButton.Text));
+        Assert.Equal((true, true, false), (post.priceRoot.Active, post.BtnBuy.Owner.Active, post.BtnFollow.Owner.Active));
+        Assert.Equal("Follow", post.TxtFollow.Text);
+
+        game.Click("Buy").Click("Yes");
+
+        Assert.Equal((149, false, true), (game.Coins, Database.weapon.WeaponIsPurche(Weapon), post.BtnBuy.Owner.Active));
     }
 
     [Fact]
@@ -102,6 +170,33 @@ public class MenuTests
         game.WithCoins(5000).Click("CharacterTab").Click("BuyHero").Click("Yes").Click("Ok").ClickAt(new Vector2(100, 300));
         Assert.Equal("Roya", game.TextOf("Header/Name"));
         Assert.Equal(GameState.InGame, game.Click("GoLive").State);
+    }
+
+    [Theory]
+    [InlineData(1, "Buy Now\n600<sprite=0>")]
+    [InlineData(2, "Buy Now\n1.2K<sprite=0>")]
+    public void A_hero_for_sale_shows_their_price_until_bought(int hero, string caption)
+    {
+        using var game = HeadlessGame.InMenu().Click("CharacterTab");
+
+        game.Click(game.Shown("Accounts").Children[hero]);
+        Assert.Equal(caption, game.TextOf("BuyHero/Caption"));
+
+        game.WithCoins(Database.characters.GetCoinPrice(hero)).Click("BuyHero").Click("Yes").Click("Ok").Step();
+        Assert.Equal((0, false), (game.Coins, game.Shows("BuyHero")));
+    }
+
+    [Fact]
+    public void A_daily_pack_shows_only_the_currencies_it_gives()
+    {
+        using var game = HeadlessGame.InMenu().Click("ShopTab");
+
+        UIAdShopItem[] packs = [.. game.Shown("DailyPacks").Children.Take(2).Select(pack => pack.Get<UIAdShopItem>())];
+
+        Assert.Equal(
+            [(true, "150 <sprite=0>", false), (false, "0 <sprite=0>", true)],
+            packs.Select(pack => (pack.txtCoinValue.Owner.Active, pack.txtCoinValue.Text, pack.txtGemValue.Owner.Active)));
+        Assert.Equal("10 <sprite=1>", packs[1].txtGemValue.Text);
     }
 
     [Fact]
