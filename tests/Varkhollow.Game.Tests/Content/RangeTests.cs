@@ -1,12 +1,8 @@
 namespace Varkhollow.Game.Tests;
 
 /// <summary>Numbers that a modder might write and that make no sense, each refused with its file, line and range.</summary>
-public sealed class RangeTests : IDisposable
+public sealed class RangeTests
 {
-    readonly DirectoryInfo copy = Directory.CreateTempSubdirectory("varkhollow-");
-
-    public void Dispose() => copy.Delete(recursive: true);
-
     [Theory]
     [InlineData("Levels/Level01.yaml", "MaxTime: 120", "MaxTime: -60", "line 7: MaxTime must be above 0, not -60")]
     [InlineData("Levels/Level01.yaml", "MaxEnemies: 14", "MaxEnemies: 0", "line 8: MaxEnemies must be at least 1, not 0")]
@@ -22,20 +18,13 @@ public sealed class RangeTests : IDisposable
     [InlineData("Weapons/Pistol.yaml", "Power: 55", "Power: 1e400", "line 9: Power must be at least 0, not Infinity")]
     public void A_number_out_of_its_sense_is_refused_with_its_range(string file, string line, string changed, string sentence)
     {
-        string original = ContentLibrary.Locate();
-        foreach (string each in Directory.EnumerateFiles(original, "*", SearchOption.AllDirectories))
-        {
-            string twin = Path.Combine(copy.FullName, Path.GetRelativePath(original, each));
-            Directory.CreateDirectory(Path.GetDirectoryName(twin)!);
-            if (Path.GetRelativePath(original, each) != file) File.CreateSymbolicLink(twin, each);
-        }
-        string text = File.ReadAllText(Path.Combine(original, file));
+        string text = ContentTwin.Original(file);
         Assert.Contains(line, text);
-        File.WriteAllText(Path.Combine(copy.FullName, file), text.Replace(line, changed));
+        using var copy = new ContentTwin((file, text.Replace(line, changed)));
 
         var fault = Assert.Throws<ContentException>(() =>
         {
-            using HeadlessGame game = HeadlessGame.InMenu(new EngineSetup { ContentRoot = copy.FullName });
+            using HeadlessGame game = HeadlessGame.InMenu(new EngineSetup { ContentRoot = copy.Location });
             _ = game.Engine.Assets.Load<Template>(file[..^".yaml".Length]).Root;
         });
 

@@ -146,6 +146,26 @@ public class AudienceTests
         Assert.Equal((Heroes.GetSelectedProfileSptrite, Heroes.GetSelectedCharacterUsername), (hero, heroName));
         Assert.Equal(("sable.sings", "Sable Wren"), (singerName, profiles.storyUser.GetUser(StoryUserType.singer).ProfileName));
         Assert.Equal("UserProfiles/Sable", singer?.Name);
+        Assert.Equal("", chat.getRndComment(CommentType.Explosion));
+    }
+
+    [Fact]
+    public void A_names_file_with_only_its_heading_and_no_faces_gives_nameless_faceless_viewers()
+    {
+        const string Audience = "Catalogue/Audience.yaml", Names = "Text/apocalypse_usernames.txt";
+        string sheets = ContentTwin.Original(Audience);
+        using var copy = new ContentTwin(
+            (Audience, sheets.Replace("[Viewers, Viewers, Viewers, Viewers, Viewers, Viewers, Viewers, Viewers, Viewers]", "[]")),
+            (Names, ContentTwin.Original(Names).Split('\n')[0]));
+        using var game = HeadlessGame.InMenu(new EngineSetup { ContentRoot = copy.Location });
+
+        UserNames viewers = DatabaseManager.Instance.allProfiles.userNames;
+        Assert.Equal(1000, viewers.AllProfileSprites.Count);
+        for (int i = 0; i < 50; i++)
+        {
+            viewers.GetRndUserName(out string name, out _, out Sprite? face);
+            Assert.Equal(("", viewers.emptyProfileImage), (name, face));
+        }
     }
 
     static UIFollowerEngagement Overlay(HeadlessGame game) => game.Engine.Scene.All<UIFollowerEngagement>()[0];
