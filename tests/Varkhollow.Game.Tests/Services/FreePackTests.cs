@@ -31,6 +31,32 @@ public sealed class FreePackTests
     }
 
     [Fact]
+    public void A_claim_is_written_out_at_once_so_a_game_killed_after_it_cannot_pay_again()
+    {
+        var saves = new WatchedSlot();
+        using var game = HeadlessGame.InMenu(new EngineSetup { Saves = saves });
+        game.Step();
+        Assert.DoesNotContain(saves.Urgent, keys => keys.Contains("LastClaimTimeDailyCoins"));
+
+        Database.shop.DailyAdShopItems[0].GetRewardAd();
+        game.Step();
+        Assert.Contains(saves.Urgent, keys => keys.Contains("LastClaimTimeDailyCoins"));
+    }
+
+    /// <summary>Remembers which writes were asked to reach the disk at once.</summary>
+    sealed class WatchedSlot : ISaveSlot
+    {
+        public List<string[]> Urgent { get; } = [];
+
+        public IReadOnlyDictionary<string, Preference> Read() => new Dictionary<string, Preference>();
+
+        public void Write(Dictionary<string, Preference> changes, bool isUrgent)
+        {
+            if (isUrgent) Urgent.Add([.. changes.Keys]);
+        }
+    }
+
+    [Fact]
     public void A_claim_saved_in_the_devices_own_date_format_still_counts()
     {
         var device = new PretendDevice();
