@@ -8,7 +8,9 @@ public sealed partial class PlayerManager
     static readonly GunCategory[] Categories = Enum.GetValues<GunCategory>();
 
     /// <summary>Raises an upgrade by one level. Keeping to its limit is the business of whoever offers it.</summary>
-    /// <remarks>Piercing and reload time belong to the weapon in hand, which adds the levels counted here as it is held.</remarks>
+    /// <remarks>
+    /// Piercing, reload time and damage belong to the weapon in hand, which adds the levels counted here as it is held.
+    /// </remarks>
     public void UpgradePowerUp(PowerType type)
     {
         if (Entities.Player.IsNull) return;
@@ -48,7 +50,8 @@ public sealed partial class PlayerManager
         move.speedMultiPlay += move.speedMultiPlayFactor;
     }
 
-    static void Raise(ref PlayerShootingPowerComponent damage) => damage.power *= damage.powerMultiplay += damage.powerFactor;
+    // The damage itself is the gun's times this, worked out by the gun in hand every frame.
+    static void Raise(ref PlayerShootingPowerComponent damage) => damage.powerMultiplay += damage.powerFactor;
 
     static void Raise(ref PlayerRewaedMagnet magnet) => magnet.MagnetPower *= magnet.multiplay;
 

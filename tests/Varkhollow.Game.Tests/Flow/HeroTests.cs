@@ -1,0 +1,74 @@
+namespace Varkhollow.Game.Tests;
+
+/// <summary>The hero himself: his health, his model and the power buttons that upgrades give him.</summary>
+public sealed class HeroTests
+{
+    static PlayerManager.Health Health => PlayerManager.instance.health;
+
+    [Fact]
+    public void A_supply_of_ammunition_heals_by_a_hundred_up_to_his_most_health()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        (float, float) Now() => (Health.health, Health.MaxHealth);
+
+        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 60);
+        PlayerManager.instance.PickupAmmou();
+        Assert.Equal((100f, 100f), Now());
+
+        game.Upgrade(PowerType.addHealth);
+        Assert.Equal((120f, 120f), Now());
+        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 110);
+        Assert.Equal((10f, 120f), Now());
+        PlayerManager.instance.PickupAmmou();
+        Assert.Equal((110f, 120f), Now());
+    }
+
+    [Fact]
+    public void Once_the_level_is_won_no_hit_takes_his_health_and_none_makes_him_lose()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        GameManager.Instance.SetGameState(GameState.Win);
+
+        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 500);
+
+        Assert.Equal((100f, false, GameState.Win), (Health.health, Health.die, game.Step().State));
+    }
+
+    [Fact]
+    public void Each_level_has_one_hero_however_the_last_one_ended()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        game.QuitToMenu().StartLevel(2).SkipRun();
+        GameManager.Instance.SetGameState(GameState.Lose);
+        game.Step(seconds: 1).QuitToMenu().StartLevel(1).SkipRun();
+
+        Assert.Single(game.Engine.Scene.All<PlayerController>(), hero => hero.Exists());
+    }
+
+    [Fact]
+    public void He_turns_to_face_the_zombie_that_he_aims_at()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        foreach (Vector3 side in new[] { Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX })
+        {
+            Entity zombie = game.SpawnZombie(game.PlayerPosition.AtHeight(0) + side * 5);
+            game.StepUntil(() => PlayerManager.instance.GetPlayerController!.Owner.Rotation.Forward().AtHeight(0) is var ahead &&
+                Vector3.Dot(Vector3.Normalize(ahead), Vector3.Normalize((Entities.PositionOf(zombie) - game.PlayerPosition).AtHeight(0))) > 0.98f,
+                withinSeconds: 2);
+            game.Kill(zombie);
+        }
+    }
+
+    [Fact]
+    public void A_call_in_power_has_one_button_whatever_its_level_and_other_upgrades_bring_none()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PowerType[] taken = [PowerType.AirForce, PowerType.AirForce, PowerType.Artillery, PowerType.Artillery, PowerType.movment];
+        foreach (PowerType upgrade in taken) game.Upgrade(upgrade);
+        game.Step();
+
+        SceneObject row = HUD_Manager.instance.force.contact;
+        string[] buttons = [.. row.Children.Where(button => button.Exists()).Select(button => button.Name)];
+        Assert.Equal(["AirForce", "Artillery", "deron"], buttons.Order());
+    }
+}
