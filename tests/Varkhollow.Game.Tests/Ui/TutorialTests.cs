@@ -71,6 +71,9 @@ public class TutorialTests
         using var game = AfterFirstLevelTutorial().OpenOffer();
         PowerType taught = UIManager.Instance.InGameUpgradePower.SelectedUIPowerUpItem!.powerType;
 
+        // The lesson walks the player to the button, so the key does not jump ahead of it.
+        game.Press(Key.Return);
+        Assert.Equal((0, true), (Pages.LevelOf(taught), game.Shows("UpgradePage")));
         ClickSpotlight(game, steps: 2);
 
         Assert.Equal((1, GameState.InGame), (Pages.LevelOf(taught), game.State));

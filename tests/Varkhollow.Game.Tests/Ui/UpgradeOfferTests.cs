@@ -34,8 +34,33 @@ public class UpgradeOfferTests
         }
 
         Assert.Equal([1, 2, 3], cardCounts.Order());
-        Assert.Equal(GameState.InGame, game.State);
+        Assert.Equal((GameState.InGame, null), (game.State, UIManager.Instance.InGameUpgradePower.SelectedUIPowerUpItem));
         Assert.Equal(3, Enum.GetValues<PowerType>().Except([PowerType.deron]).Max(Pages.LevelOf));
+    }
+
+    [Fact]
+    public void Each_card_lights_a_mark_a_level_taken_in_as_many_sockets_as_its_limit_and_shows_its_text_when_chosen()
+    {
+        using var game = HeadlessGame.InLevel(1, offers: true);
+        foreach (PowerType upgrade in new[] { PowerType.movment, PowerType.shootPower, PowerType.shootPower })
+            game.Upgrade(upgrade);
+        UIMenuUpgradePower page = UIManager.Instance.InGameUpgradePower;
+        DatabaseManager.PowerUp texts = DatabaseManager.Instance.powerUp;
+
+        for (int offer = 0; offer < 8; offer++)
+        {
+            game.OpenOffer();
+            Assert.Equal(texts.GetDescriptionByType(page.SelectedUIPowerUpItem!.powerType), page.txtDescription.Text);
+            foreach (UIPowerUpItem card in Cards)
+            {
+                int neededExperience = 0;
+                PlayerManager.instance.getLevel(card.powerType, out int level, out int limit, ref neededExperience);
+                Assert.Equal((level, limit), (card.levelImages.Count(mark => mark.Active), card.levelImages.Count(mark => mark.Parent!.Active)));
+                game.Click(card.Owner);
+                Assert.Equal(texts.GetDescriptionByType(card.powerType), page.txtDescription.Text);
+            }
+            game.Click("UpgradePage/Select");
+        }
     }
 
     [Fact]
