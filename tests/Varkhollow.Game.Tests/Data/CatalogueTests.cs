@@ -70,6 +70,17 @@ public sealed class CatalogueTests
                 .. Database.allProfiles.userNames.AllProfileSprites,
             ],
             (Sprite? picture) => Assert.NotNull(picture));
+
+        // A drop shows the picture of the gun whose model it carries.
+        DatabaseManager.Weapon weapons = Database.weapon;
+        Assert.Equal(weapons.weaponCount, weapons.weapons.Select(gun => gun.GetSprite).Distinct().Count());
+        Assert.Equal(
+            weapons.weapons.Select(gun => gun.GetSprite), weapons.weapons.Select(gun => weapons.GetWeaponSpriteByWeaponPrefab(gun.GetPrefab)));
+        Assert.Null(weapons.GetWeaponSpriteByWeaponPrefab(Database.characters.GetSelectedCharacterPrefabForGame));
+
+        IEnumerable<DatabaseManager.Characters.Items> heroes = Database.characters.characters;
+        Assert.Equal(heroes.Select(hero => hero.GetProfileSprite), heroes.Select(hero => hero.profile.GetProfileImage));
+        Assert.All(heroes, hero => Assert.NotEqual(hero.GetSpriteForMenu, hero.GetProfileSprite));
     }
 
     [Fact]
@@ -88,13 +99,14 @@ public sealed class CatalogueTests
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(weapons.IsSelectedItem));
         Assert.Equal([1, 0, 0, 1], Database.brands.allBrands.Select(brand => brand.GetCountBoughts));
         DatabaseManager.Brands.Type[] brands = Enum.GetValues<DatabaseManager.Brands.Type>();
-        Assert.Equal(["Boomsy", "TechNeo", "CloudClout", "ClikClik"], brands.Select(Database.brands.GetBrandName));
+        Assert.Equal(["Boomsy", "TechNeo", "CloudClout", "ClikClik", ""], brands.Append((DatabaseManager.Brands.Type)9).Select(Database.brands.GetBrandName));
         Assert.Equal(4, brands.Select(Database.brands.GetBrandImage).Distinct().Count());
     }
 
     [Theory]
     [InlineData(PowerType.movment, "Fresh Kicks", "Run faster.")]
     [InlineData(PowerType.ShootSpeed, "Hair Trigger", "Both guns fire faster.")]
+    [InlineData((PowerType)99, "", "")]
     public void An_upgrade_card_reads_its_own_kind(PowerType kind, string title, string description)
     {
         using var game = HeadlessGame.InMenu();
@@ -102,6 +114,7 @@ public sealed class CatalogueTests
 
         Assert.Equal((title, title, description), (cards.GetNameByType(kind), cards.GetTittleByType(kind), cards.GetDescriptionByType(kind)));
         Assert.Equal(Enum.GetValues<PowerType>().Length, Enum.GetValues<PowerType>().Select(cards.GetSpriteByType).Distinct().Count());
+        Assert.Equal(Enum.IsDefined(kind), cards.GetSpriteByType(kind) is not null);
     }
 
     [Theory]
@@ -110,7 +123,8 @@ public sealed class CatalogueTests
     [InlineData(11, "Boomsy")]
     public void A_gun_costs_its_whole_price_and_counts_for_its_brand_alone(int index, string brand)
     {
-        using var game = HeadlessGame.InMenu();
+        var analytics = new MemoryAnalytics();
+        using var game = HeadlessGame.InMenu(new EngineSetup { Services = new() { Analytics = analytics } });
         DatabaseManager.Weapon weapons = Database.weapon;
         int price = weapons.GetPriceByIndex(index);
         int[] before = [.. Database.brands.allBrands.Select(one => one.GetCountBoughts)];
@@ -129,6 +143,10 @@ public sealed class CatalogueTests
         Assert.Equal(
             before.Select((count, at) => Database.brands.allBrands[at].Name == brand ? count + 1 : count), after);
         Assert.Equal(after.Max(), Preferences.GetInt("_Brand_" + brand));
+        string name = weapons.GetWeaponName(index);
+        Assert.Equal(
+            [new(AnalyticsKind.Design, "WeaponPurchase:Fail:" + name), new(AnalyticsKind.Design, "WeaponPurchase:Success:" + name)],
+            analytics.Events[^2..]);
     }
 
     [Theory]
@@ -136,7 +154,8 @@ public sealed class CatalogueTests
     [InlineData(3, 2000)]
     public void A_hero_is_bought_for_the_whole_price_and_keeps_the_choice_of_hero(int index, int price)
     {
-        using var game = HeadlessGame.InMenu();
+        var analytics = new MemoryAnalytics();
+        using var game = HeadlessGame.InMenu(new EngineSetup { Services = new() { Analytics = analytics } });
         DatabaseManager.Characters heroes = Database.characters;
         Assert.Equal((true, false), (heroes.IsPurchased(0), heroes.IsPurchased(index)));
         heroes.SelectCharacter(index);
@@ -153,6 +172,10 @@ public sealed class CatalogueTests
             Enumerable.Range(0, heroes.charactersCount).Select(one => one == 0 || one == index),
             Enumerable.Range(0, heroes.charactersCount).Select(heroes.IsPurchased));
         Assert.Equal(index, heroes.selectedIndex);
+        string name = heroes.GetCharacterName(index);
+        Assert.Equal(
+            [new(AnalyticsKind.Design, "CharacterPurchase:Fail:" + name), new(AnalyticsKind.Design, "CharacterPurchase:Success:" + name)],
+            analytics.Events[^2..]);
     }
 
     [Theory]

@@ -45,29 +45,46 @@ public class MenuTests
         game.Click(cards[1]).Click(cards[3]).Click("HomeTab");
 
         Assert.Equal(Database.level.GetIndexLevelTittle(1), game.TextOf("MainPage/Title"));
+        Assert.Equal("Level 2", game.TextOf("MainPage/Number"));
+        Assert.Equal(Database.level.GetIndexLevelDescripton(1), game.TextOf("MainPage/Goal/Text"));
 
         static string StateOf(SceneObject card) =>
             card.Children.Single(part => part is { Active: true, Name: "Done" or "Live" or "Lock" }).Name;
     }
 
     [Fact]
-    public void A_page_opened_again_holds_each_card_once()
+    public void A_level_won_before_the_one_ahead_of_it_still_shows_as_won_and_can_be_picked()
     {
-        (string Tab, string List)[] lists =
-        [
-            ("WeaponsTab", "Tiles"), ("MissionsTab", "Levels"), ("MissionsTab", "Zones"), ("CharacterTab", "Accounts"),
-            ("ShopTab", "DailyPacks"), ("ShopTab", "Packs"),
-        ];
         using var game = HeadlessGame.InMenu();
-        int[] first = [.. lists.Select(list => game.Click(list.Tab).Shown(list.List).Children.Count)];
+        Database.level.allLevels().ElementAt(1).SetDone();
 
-        int[] again = [.. lists.Select(list => game.Click("HomeTab").Click(list.Tab).Shown(list.List).Children.Count)];
+        UILevelItem[] cards = [.. game.Click("MissionsTab").Shown("Levels").Children.Take(3).Select(card => card.Get<UILevelItem>())];
 
         Assert.Equal(
-            [13, Database.level.GetCountLevelsSelectedZone, Database.level.GetCountZoneSelectedBiome - 1, 4,
+            [(true, false, false, true), (false, true, false, true), (false, false, false, true)],
+            cards.Select(card => (card.btnLive.Owner.Active, card.iconDone.Owner.Active, card.iconLock.Owner.Active, card.Owner.Get<Button>().Interactable)));
+    }
+
+    [Fact]
+    public void A_page_opened_again_holds_each_card_once()
+    {
+        (string[] Clicks, string List)[] lists =
+        [
+            (["WeaponsTab"], "Tiles"), (["WeaponsTab", "TutorialTile"], "Posts"), (["MissionsTab"], "Levels"),
+            (["MissionsTab"], "Zones"), (["CharacterTab"], "Accounts"), (["ShopTab"], "DailyPacks"), (["ShopTab"], "Packs"),
+        ];
+        using var game = HeadlessGame.InMenu();
+        int[] first = [.. lists.Select(list => Open(list.Clicks).Shown(list.List).Children.Count)];
+
+        int[] again = [.. lists.Select(list => Open(["HomeTab", .. list.Clicks]).Shown(list.List).Children.Count)];
+
+        Assert.Equal(
+            [13, 13, Database.level.GetCountLevelsSelectedZone, Database.level.GetCountZoneSelectedBiome - 1, 4,
                 Database.shop.DailyAdShopItems.Count, Database.shop.AdShopItems.Count],
             first);
         Assert.Equal(first, again);
+
+        HeadlessGame Open(string[] clicks) => clicks.Aggregate(game, (opened, click) => opened.Click(click));
     }
 
     [Fact]
@@ -79,12 +96,51 @@ public class MenuTests
         Assert.Equal(Enumerable.Range(1, cards.Length).Select(number => $"{number}"), cards.Select(card => card.txtNumber.Text));
         Assert.Equal(cards.Select((_, index) => index == 2), cards.Select(card => card.selectedMark.Active));
         Assert.All(game.Shown("Zones").Children, zone => Assert.False(zone.Get<Button>().Interactable));
+        DatabaseManager.Level levels = Database.level;
+        Assert.Equal(levels.GetIndexZoneTittle(levels.GetSelectedZoneIndex), game.TextOf("MissionsPage/Zone"));
+        Assert.Equal(
+            Enumerable.Range(0, levels.GetCountZoneSelectedBiome).Where(zone => zone != levels.GetSelectedZoneIndex)
+                .Select(zone => (levels.GetIndexZoneTittle(zone), levels.GetIndexZoneDescripton(zone))),
+            game.Shown("Zones").Children.Select(zone => zone.Get<UIZoneItem>()).Select(zone => (zone.txtTittle.Text, zone.txtDescription.Text)));
 
         game.Click(cards[0].Owner).Step();
         Assert.Equal(cards.Select((_, index) => index == 0), cards.Select(card => card.selectedMark.Active));
 
         game.Click("Live");
         Assert.Equal((GameState.InGame, 2), (game.State, Database.level.GetSelectedLevelIndex));
+    }
+
+    [Fact]
+    public void After_a_first_win_coming_back_to_the_main_page_starts_the_weapons_tutorial_before_the_missions_one()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(1);
+        TutorialManager tutorials = TutorialManager.Instance;
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+
+        game.Click("MissionsTab");
+        Assert.True(tutorials.MenusTutorials.IsFinish && tutorials.SelectMissionMenuTutorials.IsFinish);
+
+        game.Click("HomeTab");
+        Assert.Equal((false, true), (tutorials.MenusTutorials.IsFinish, tutorials.SelectMissionMenuTutorials.IsFinish));
+    }
+
+    [Fact]
+    public void The_missions_tutorial_lays_the_next_levels_card_over_its_place_and_picks_that_level()
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(1);
+        TutorialManager tutorials = TutorialManager.Instance;
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        tutorials.SaveWeaponMenuTutorialPass();
+        Database.level.SelectLevel(0);
+        game.Click("MissionsTab").Click("HomeTab").StepUntil(() => tutorials.BG.Active, withinSeconds: 1);
+
+        game.ClickAt(game.MiddleOf(tutorials.Root.Children.Single())).StepUntil(() => tutorials.BG.Active, withinSeconds: 1);
+
+        SceneObject laid = tutorials.Root.Children.Single();
+        Assert.Equal(Layout.Of(game.Shown("Levels").Children[1]).Extent, Layout.Of(laid).Extent);
+        Assert.Equal(("2", Database.level.GetIndexLevelTittle(1)), (laid.Get<UILevelItem>().txtNumber.Text, laid.Get<UILevelItem>().txtTittle.Text));
+        game.ClickAt(game.MiddleOf(laid)).Step(frames: 3);
+        Assert.Equal((1, true), (Database.level.GetSelectedLevelIndex, game.Shows("MainPage")));
     }
 
     [Fact]
@@ -142,6 +198,9 @@ public class MenuTests
         game.Click("Buy").Click("Yes");
 
         Assert.Equal((149, false, true), (game.Coins, Database.weapon.WeaponIsPurche(Weapon), post.BtnBuy.Owner.Active));
+        string name = Database.weapon.GetWeaponName(Weapon);
+        Assert.Equal($"{name} costs 150<sprite=0>, and you are short. The shop has free coins.", game.TextOf("Popup/Message"));
+        Assert.True(game.Click("Ok").Shows("ShopPage"));
     }
 
     [Fact]
@@ -156,6 +215,112 @@ public class MenuTests
         Assert.Equal((5000 - Database.weapon.GetPriceByIndex(Weapon), "Following"), (game.Coins, game.TextOf("Follow/Caption")));
         Assert.True(Database.weapon.IsSelectedItem(Weapon));
         Assert.Equal("Weapon 3/13", game.Click("Back").TextOf("WeaponGrid/Counter"));
+    }
+
+    [Fact]
+    public void Following_a_gun_bought_earlier_makes_it_the_chosen_one_and_the_feed_remembers_it()
+    {
+        const int Weapon = UIMenuWeapon.TutorialWeapon;
+        using var game = HeadlessGame.InMenu().WithCoins(5000);
+        Assert.True(Database.weapon.PurcheGun(Weapon) && Database.weapon.PurcheGun(Weapon + 1));
+        game.Click("WeaponsTab").Click("TutorialTile");
+        Assert.Equal(("Follow", true), (game.TextOf("Follow/Caption"), game.Shown("Follow").Get<Button>().Interactable));
+
+        game.Click("Follow");
+
+        Assert.Equal(("Following", false), (game.TextOf("Follow/Caption"), game.Shown("Follow").Get<Button>().Interactable));
+        Assert.Equal((Weapon, Weapon), (Database.weapon.selectedIndex, Preferences.GetInt("_SelectedGun")));
+        Assert.True(Preferences.HasKey(TutorialManager.menuWeaponTutorialKey));
+        game.Click("Back").Click("TutorialTile");
+        Assert.Equal(("Following", false), (game.TextOf("Follow/Caption"), game.Shown("Follow").Get<Button>().Interactable));
+    }
+
+    [Fact]
+    public void A_profile_card_shows_the_heros_picture_and_counters_and_a_click_beside_the_list_goes_home()
+    {
+        using var game = HeadlessGame.InMenu();
+        Database.characters.characters[0].AddFollowers(1500 - 3);
+        Assert.Equal("1.5K", game.Step().TextOf("Header/Followers"));
+
+        UIProfileItem[] cards = [.. game.Click("CharacterTab").Shown("Accounts").Children.Select(card => card.Get<UIProfileItem>())];
+
+        Assert.Equal(
+            ["<sprite=0>0 <sprite=1>0 <sprite=2>1.5K", "<sprite=0>0 <sprite=1>0 <sprite=2>450", "<sprite=0>0 <sprite=1>0 <sprite=2>900",
+                "<sprite=0>0 <sprite=1>0 <sprite=2>2.4K"],
+            cards.Select(card => card.TxtEngagments.Text));
+        Assert.Equal(
+            Enumerable.Range(0, cards.Length).Select(Database.characters.GetProfileSptrite), cards.Select(card => card.profileImga.Sprite));
+
+        game.Click(cards[2].Owner).Step();
+        Assert.Equal((2, true), (Database.characters.selectedIndex, game.Shows("Profiles")));
+        Assert.Equal(("Bram", "900"), (game.TextOf("Header/Name"), game.TextOf("Header/Followers")));
+        Assert.Equal(Database.characters.GetProfileSptrite(2), game.Shown("Header/Avatar/Face").Get<Picture>().Sprite);
+
+        game.ClickAt(new Vector2(640, 360));
+        Assert.Equal((false, true, true), (game.Shows("Profiles"), game.Shows("MainPage"), game.Shows("GoLive")));
+        Assert.True(game.Shown("CharacterTab").Get<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_post_wears_its_brands_colour_and_a_second_like_takes_the_first_back()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab");
+        string[] colours = ["E08A4C", "2FA6C8", "9266E8", "5FAE62"];
+        Color[] tiles = [.. game.Shown("Tiles").Children.Select(tile => tile.Get<UIItemGunExplor>().backdrop.Owner.Get<Panel>().Color)];
+        Assert.Equal(
+            Enumerable.Range(0, Database.weapon.weaponCount).Select(index => Color.Parse(colours[(int)Database.weapon.GetBrandTypeByIndex(index)])),
+            tiles);
+
+        UIGunDetailItem post = game.Click("TutorialTile").Shown("Posts").Children[0].Get<UIGunDetailItem>();
+        Picture like = post.BtnLike.Owner.Get<Picture>();
+        Assert.Equal(tiles[UIMenuWeapon.TutorialWeapon], post.backdrop.Owner.Get<Panel>().Color);
+
+        game.Click(post.BtnLike.Owner);
+        Assert.Equal(post.LikeColor, like.Color);
+        game.Click(post.BtnLike.Owner);
+        Assert.Equal(post.LikeOrginalColor, like.Color);
+    }
+
+    [Theory]
+    [InlineData("Tiles")]
+    [InlineData("Posts")]
+    public void A_weapon_page_opened_again_starts_at_its_top(string list)
+    {
+        using var game = HeadlessGame.InMenu();
+        ScrollView scrolled = Open();
+        game.Wheel(-20);
+        Assert.NotEqual(0, scrolled.Offset);
+
+        Assert.Equal(0, Open().Offset);
+
+        ScrollView Open()
+        {
+            game.Click("MissionsTab").Click("WeaponsTab");
+            return (list == "Posts" ? game.Click("TutorialTile") : game).Shown(list).Get<ScrollView>();
+        }
+    }
+
+    [Fact]
+    public void The_character_page_offers_a_card_for_each_hero_on_offer_and_a_card_picks_its_hero()
+    {
+        // No tab leads to this page; only its switch opens it.
+        using var game = HeadlessGame.InMenu(new EngineSetup { Device = new PretendDevice { TimeZoneId = "Asia/Tehran" } });
+        UIMenuCharacter page = UIManager.Instance.menuCharacter;
+        Database.characters.SelectCharacter(1);
+        UIManager.Instance.ShowCharacterMenu(true);
+        UICharacterItem[] cards = [.. game.Step().Shown("CharacterPage/Cards").Children.Select(card => card.Get<UICharacterItem>())];
+        Assert.Equal(["Juno", "Roya", "Bram"], cards.Select(card => card.text.Text));
+        Assert.Equal(
+            ["CharacterImages/Juno/0-card", "CharacterImages/Roya/0-card", "CharacterImages/Bram/0-card"], cards.Select(card => card.image.Sprite?.ToString()));
+        Assert.Equal("CharacterImages/Roya/0-card", page.characterImage.Sprite?.ToString());
+
+        game.Click(cards[2].Owner);
+
+        Assert.Equal((2, "CharacterImages/Bram/0-card"), (Database.characters.selectedIndex, page.characterImage.Sprite?.ToString()));
+        UIManager.Instance.ShowMainMenu(true);
+        Assert.Empty(game.Step().Engine.Scene.All<UICharacterItem>());
+        UIManager.Instance.ShowCharacterMenu(true);
+        Assert.Equal(3, game.Step().Shown("CharacterPage/Cards").Children.Count);
     }
 
     [Fact]
