@@ -132,6 +132,39 @@ public class LevelDriverTests
         Assert.Equal(interval, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
     }
 
+    // Behind the player: A at 3, B a metre beyond it, C at 5 and 3 aside, D further out still. The second gun keeps 1.5 away
+    // from the main gun's zombie, so it takes C over B; the drone shares the second gun's zombie rather than the next one.
+    [Theory]
+    [InlineData("", "", "", "")]
+    [InlineData("A", "A", "A", "")]
+    [InlineData("AB", "A", "A", "")]
+    [InlineData("ABC", "A", "C", "C")]
+    [InlineData("ABCD", "A", "C", "C")]
+    [InlineData("AD", "A", "D", "D")]
+    public void The_guns_and_the_drone_aim_at_the_nearest_zombies_that_stand_apart(
+        string standing, string main, string second, string drone)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Dictionary<char, Entity> zombies = new()
+        {
+            ['A'] = game.SpawnDummy(distance: 3),
+            ['B'] = game.SpawnDummy(distance: 4),
+            ['C'] = game.SpawnDummy(distance: 5, aside: 3),
+            ['D'] = game.SpawnDummy(distance: 6, aside: 4),
+            ['E'] = game.SpawnDummy(distance: 12), // beyond the range
+        };
+        foreach ((char name, Entity zombie) in zombies)
+            if (!standing.Contains(name) && name != 'E') Entities.Destroy(zombie);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 9;
+        game.Step(frames: 2);
+
+        Vector3 At(string name) => name == "" ? Vector3.Zero : Entities.PositionOf(zombies[name[0]]);
+        Assert.Equal(
+            (At(main), At(second), At(drone)),
+            (game.Level.NearsetAiToPlayerPositiomMainGun, game.Level.NearsetAiToPlayerPositiomSeconderyGun,
+                game.Level.NearsetAiToPlayerPositiomDrone));
+    }
+
     [Fact]
     public void A_kill_counts_once_and_its_gem_flies_in_and_fills_the_first_bar()
     {
