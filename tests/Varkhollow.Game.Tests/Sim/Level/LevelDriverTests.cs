@@ -17,6 +17,27 @@ public class LevelDriverTests
     }
 
     [Fact]
+    public void Leaving_for_the_menu_takes_the_horde_and_the_gems_and_the_next_level_starts_afresh()
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Tests.item.DontShowPowerUp = true).StartLevel(1);
+        game.Level.MaxEnemies = 0;
+        game.StepUntil(() => Entities.OfLevel<FristThirdPerson>().done, withinSeconds: 8).HoldFire();
+        Entity zombie = game.SpawnZombie(distance: 12), gem = Gem(game.PlayerPosition + new Vector3(-30, 0, 0));
+        game.DropGems(2).Level.GameTimer = 50;
+        game.Step(seconds: 0.2f);
+        Assert.Equal((2, 1, 1), (game.Level.waveIndex, game.ZombieCount, Arena.Count<gemRewardComponent>()));
+
+        game.QuitToMenu().StartLevel(1);
+        game.Level.MaxEnemies = 0;
+        game.Step(seconds: 1);
+
+        Assert.Equal((0, false, false), (game.Level.waveIndex, Entities.Exists(zombie), Entities.Exists(gem)));
+        Assert.Equal((false, 0f), (Entities.OfLevel<FristThirdPerson>().done, HUD_Manager.instance.sliderReward.slider.Value));
+        game.StepUntil(() => Entities.OfLevel<FristThirdPerson>().done, withinSeconds: 7).Step(seconds: 0.5f);
+        Assert.Equal(1, game.Level.waveIndex);
+    }
+
+    [Fact]
     public void Each_whole_minute_brings_the_next_wave_until_the_last()
     {
         using var game = HeadlessGame.InLevel(3);
