@@ -45,14 +45,18 @@ public class HordeTests
         using var game = HeadlessGame.InMenu().StartLevel(level).SpawnEvery(seconds: 0.001f);
         game.Level.MaxEnemies = 5;
 
+        List<Vector3> offsets = [];
         for (int i = 0; i < 150; i++)
         {
             // Where it stood after its first frame, beside where the player had run to by then.
             Vector3 place = game.Spawns(count: 1)[0].Place, player = game.PlayerPosition;
-            Assert.True(place.X - player.X is > 19.5f and < 50.5f && MathF.Abs(place.Z - player.Z) < 2.5f && place.Y == 0,
+            offsets.Add(place - player);
+            // Beyond 46 a zombie would be recycled at once, so none is put there.
+            Assert.True(place.X - player.X is > 19.5f and < 46 && MathF.Abs(place.Z - player.Z) < 2.5f && place.Y == 0,
                 $"A zombie came at {place}, with the player at {player}");
         }
         Assert.False(Entities.OfLevel<FristThirdPerson>().done);
+        Assert.True(offsets.Any(offset => offset.Z < -1) && offsets.Any(offset => offset.Z > 1), "They all came on one side");
     }
 
     [Fact]

@@ -11,9 +11,13 @@ public class MissionTests
     [InlineData(Hunt, GameState.Lose)]
     public void When_time_runs_out_only_an_undone_task_loses(int level, GameState outcome)
     {
-        using var game = HeadlessGame.InLevel(level).RunOutOfTime();
+        using var game = HeadlessGame.InLevel(level);
+        // Nothing goes on under the outcome, not even in its own frame: a gem at the player's feet is left lying.
+        Entities.Set(Entities.Instantiate(game.Level.gemReward, game.PlayerPosition, Quaternion.Identity), new gemRewardComponent());
 
-        Assert.Equal(outcome, game.State);
+        game.RunOutOfTime();
+
+        Assert.Equal((outcome, 1), (game.State, Arena.Count<gemRewardComponent>()));
     }
 
     [Theory]
