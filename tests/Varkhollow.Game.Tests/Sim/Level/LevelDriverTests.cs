@@ -79,11 +79,12 @@ public class LevelDriverTests
             Assert.True(distance > 20 - 1e-3f, $"A zombie came {distance} from the player");
             Assert.True(MathF.Abs(place.X) <= map.X && MathF.Abs(place.Z) <= map.Y, $"A zombie came at {place}");
         }
-        // From every side.
+        // From every side, and not all at the edge of reach.
         Assert.Equal(
-            (true, true, true, true),
+            (true, true, true, true, true),
             (spawns.Any(spawn => spawn.Place.X < player.X - 5), spawns.Any(spawn => spawn.Place.X > player.X + 5),
-                spawns.Any(spawn => spawn.Place.Z < player.Y - 5), spawns.Any(spawn => spawn.Place.Z > player.Y + 5)));
+                spawns.Any(spawn => spawn.Place.Z < player.Y - 5), spawns.Any(spawn => spawn.Place.Z > player.Y + 5),
+                spawns.Any(spawn => Vector2.Distance(spawn.Place.Flat(), player) > 25)));
 
         game.SpawnEvery(seconds: 0.5f).Step(seconds: 5);
         Assert.Equal(5, game.ZombieCount);
@@ -264,6 +265,7 @@ public class LevelDriverTests
         game.Step(seconds: 0.2f);
         Assert.Equal((false, "2"), (hud.countDown.IsRun, Digits(hud.txtCountEnemies.Text)));
         Assert.EndsWith("10", Digits(hud.txtTimer.Text));
+        Assert.Equal(DatabaseManager.Instance.level.GetSelectedLevelDescripton(), hud.txtStatus.Text);
 
         game.Step(seconds: 0.2f);
         Assert.True(hud.countDown.IsRun);
