@@ -67,6 +67,10 @@ public class ZombieTests
         ai = ref Entities.Get<AIComponent>(summoner);
         Assert.Equal(state == AiState.Move ? AiState.Move : AiState.none, ai.State);
         Assert.Equal((callWait, screamWait), (MathF.Round(ai.CallTimer + 0.5f), MathF.Round(ai.AttackTimer + 0.5f)));
+
+        // Out of her reach she walks on.
+        game.StandAt(Entities.PositionOf(summoner) + new Vector3(30, 0, 0));
+        Assert.Equal((AiState.Move, 1), (Entities.Get<AIComponent>(summoner).State, Entities.Get<AIComponent>(summoner).CurrentMoveSpeed));
     }
 
     [Fact]
@@ -74,10 +78,10 @@ public class ZombieTests
     {
         using var game = HeadlessGame.InLevel(4).HoldFire().SpawnEvery(1000);
         Entity[] summoners = [game.SpawnZombie(distance: 30, "Disabler"), game.SpawnZombie(distance: 35, "Disabler")];
-        game.Step();
+        Assert.Equal(0, game.Step(frames: 3).Engine.World.Query<DamageAreaComponent>().Count);
 
         foreach (Entity summoner in summoners) Entities.Get<AttackOnEventComponent>(summoner).active = true;
-        game.Step(frames: 2);
+        game.Step(frames: 3);
 
         List<(DamageAreaType, float, float, float)> screams = [];
         foreach (var area in Entities.Query<DamageAreaComponent, DestroyComponent>())
@@ -99,5 +103,26 @@ public class ZombieTests
 
         Assert.Equal(afterASecond, game.Step(seconds: 1.05f).Engine.World.Get<HealthComponent>(zombie).Health);
         Assert.Equal(afterTwo, game.Step(seconds: 1).Engine.World.Get<HealthComponent>(zombie).Health);
+    }
+
+    // Her call is open for 3 seconds and raises one zombie every 0.55 of them.
+    [Fact]
+    public void A_summoners_call_raises_five_zombies_about_her()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance: 12, "Disabler");
+        game.Step(seconds: 0.5f);
+        Assert.Equal(0, game.ZombieCount - 1);
+
+        HashSet<Entity> seen = [summoner];
+        List<Vector3> called = [];
+        for (int frame = 0; frame < 240; frame++)
+            foreach (var zombie in game.Step().Engine.World.Query<AIComponent, Pose>())
+                if (seen.Add(zombie.Entity)) called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
+
+        // Each where it was raised, scattered up to 5 along each way.
+        Assert.Equal(5, called.Count);
+        Assert.All(called, offset => Assert.True(MathF.Abs(offset.X) <= 5 && MathF.Abs(offset.Z) <= 5, $"One came {offset} off"));
+        Assert.True(called.Distinct().Count() > 1, "They all came at one spot");
     }
 }
