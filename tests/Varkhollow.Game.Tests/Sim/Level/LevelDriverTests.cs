@@ -38,6 +38,7 @@ public class LevelDriverTests
         Assert.Equal((levelStart, start), (start, game.PlayerPosition));
         Assert.DoesNotContain(marks, Entities.Exists);
         Assert.DoesNotContain(scenery, place => place.Exists());
+        Assert.Empty(Stage.All<LevelContoller>());
         game.StartLevel(1);
         game.Level.MaxEnemies = 0;
         game.Step(seconds: 1);

@@ -190,6 +190,7 @@ public class MissionTests
         Assert.True(bomb.Exists());
         game.Step(seconds: 0.4f);
         Assert.False(bomb.Exists());
+        Assert.False(Entities.OfLevel<BombTargetGatherComponent>().Acive, "The horde was still held to the bomb");
     }
 
     [Fact]
@@ -209,6 +210,7 @@ public class MissionTests
         game.StandAt(first.Owner.Position + new Vector3(3.7f, 0, 0)).Step(seconds: 1);
         Assert.True(first.Exists());
         game.StandAt(first.Owner.Position + new Vector3(3.3f, 0, 0)).StepUntil(() => !first.Exists(), withinSeconds: 1);
+        Assert.False(Entities.Exists(Entities.OfLevel<DropBoxComponent>().Drop.entity), "Its mark was left on the ground");
 
         game.Step(seconds: 24.7f);
         Assert.Null(Box());
