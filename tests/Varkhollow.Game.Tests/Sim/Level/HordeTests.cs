@@ -2,7 +2,7 @@ namespace Varkhollow.Game.Tests;
 
 public class HordeTests
 {
-    const int Survival = 1, Rescue = 2, Gather = 3;
+    const int Survival = 1, Rescue = 2, Gather = 3, Hunt = 4;
 
     [Theory]
     [InlineData(Rescue, 8, true)]
@@ -35,6 +35,68 @@ public class HordeTests
         game.Step(frames: 5);
 
         Assert.Equal((stays, 2, 0), (Entities.Exists(straggler), game.ZombieCount, Arena.Count<gemRewardComponent>()));
+    }
+
+    [Theory]
+    [InlineData(Survival)]
+    [InlineData(Gather)]
+    public void During_the_opening_run_zombies_come_ahead_of_the_player_in_its_lane(int level)
+    {
+        using var game = HeadlessGame.InMenu().StartLevel(level).SpawnEvery(seconds: 0.001f);
+        game.Level.MaxEnemies = 5;
+
+        List<Vector3> offsets = [];
+        for (int i = 0; i < 150; i++)
+        {
+            // Where it stood after its first frame, beside where the player had run to by then.
+            Vector3 place = game.Spawns(count: 1)[0].Place, player = game.PlayerPosition;
+            offsets.Add(place - player);
+            // Beyond 46 a zombie would be recycled at once, so none is put there.
+            Assert.True(place.X - player.X is > 19.5f and < 46 && MathF.Abs(place.Z - player.Z) < 2.5f && place.Y == 0,
+                $"A zombie came at {place}, with the player at {player}");
+        }
+        Assert.False(Entities.OfLevel<FristThirdPerson>().done);
+        Assert.True(offsets.Any(offset => offset.Z < -1) && offsets.Any(offset => offset.Z > 1), "They all came on one side");
+    }
+
+    [Fact]
+    public void No_zombie_comes_within_ten_of_the_hostage()
+    {
+        using var game = HeadlessGame.InLevel(Rescue).HoldFire().SpawnEvery(seconds: 0.001f);
+        game.Level.MaxEnemies = 5;
+        Vector3 hostage = Entities.PositionOf(game.Level.DefualtTarget);
+        game.StandAt(hostage - new Vector3(22, 0, 0));
+
+        foreach ((Vector3 place, _) in game.Spawns(count: 400))
+            Assert.True(Vector2.Distance(place.Flat(), hostage.Flat()) > 10 - 0.1f, $"A zombie came at {place}");
+    }
+
+    // The first tick of the kill rhythm is yet to come, so there is no interval, and the spawner waits a second.
+    [Fact]
+    public void Before_the_kills_set_a_pace_a_zombie_comes_every_second()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire().SpawnEvery(seconds: 0);
+        game.Level.MaxEnemies = 10;
+        game.StepUntil(() => game.ZombieCount == 1, withinSeconds: 2);
+
+        Assert.Equal(1, game.Step(seconds: 0.9f).ZombieCount);
+        Assert.Equal(2, game.Step(seconds: 0.2f).ZombieCount);
+    }
+
+    // A hunt's summoner comes when 42 in a hundred of its 180 seconds are left, at 75.6 seconds, and comes once.
+    [Theory]
+    [InlineData(76, 0)]
+    [InlineData(75.5f, 1)]
+    public void The_hunts_summoner_comes_once_when_the_time_left_falls_to_its_share(float timeLeft, int summoners)
+    {
+        using var game = HeadlessGame.InLevel(Hunt).HoldFire();
+        game.Level.GameTimer = timeLeft;
+
+        game.Step(seconds: 0.3f);
+
+        Assert.Equal(summoners, Arena.Count<Summoner>());
+        if (summoners > 0)
+            Assert.InRange(Vector2.Distance(Entities.PositionOf(Entities.Single<Summoner>()).Flat(), new Vector2(19, 1)), 0, 1);
     }
 
     [Fact]

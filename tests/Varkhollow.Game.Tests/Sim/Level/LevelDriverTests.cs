@@ -17,6 +17,39 @@ public class LevelDriverTests
     }
 
     [Fact]
+    public void Leaving_for_the_menu_takes_the_horde_and_the_gems_and_the_next_level_starts_afresh()
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Tests.item.DontShowPowerUp = true).StartLevel(1);
+        game.Level.MaxEnemies = 0;
+        game.StepUntil(() => Entities.OfLevel<FristThirdPerson>().done, withinSeconds: 8).HoldFire();
+        (Vector3 start, Vector3 levelStart) = (Entities.OfPlayer<PlayerComponent>().StartPosiiton, game.Level.PlayerStartPosition);
+        Entity zombie = game.SpawnZombie(distance: 12), gem = Gem(game.PlayerPosition + new Vector3(-30, 0, 0));
+        // A supply box and a bomb on their way down, each with its mark on the ground.
+        Entities.OfLevel<DropBoxComponent>().Drop.position = Entities.OfLevel<DropBombComponent>().Drop.position = new(5, 0.01f, 5);
+        game.DropGems(2).Level.GameTimer = 50;
+        game.Step(seconds: 0.2f);
+        Assert.Equal((2, 1, 1), (game.Level.waveIndex, game.ZombieCount, Arena.Count<gemRewardComponent>()));
+        Entity[] marks = [Entities.OfLevel<DropBoxComponent>().Drop.entity, Entities.OfLevel<DropBombComponent>().Drop.entity];
+        Assert.All(marks, mark => Assert.Equal(new Vector3(5, 0.01f, 5), Entities.PositionOf(mark)));
+        List<SceneObject> scenery = Entities.OfLevel<VisualLevelObjectRefrence>().objects;
+        Assert.NotEmpty(scenery);
+
+        game.QuitToMenu();
+        Assert.Equal((levelStart, start), (start, game.PlayerPosition));
+        Assert.DoesNotContain(marks, Entities.Exists);
+        Assert.DoesNotContain(scenery, place => place.Exists());
+        Assert.Empty(Stage.All<LevelContoller>());
+        game.StartLevel(1);
+        game.Level.MaxEnemies = 0;
+        game.Step(seconds: 1);
+
+        Assert.Equal((0, false, false), (game.Level.waveIndex, Entities.Exists(zombie), Entities.Exists(gem)));
+        Assert.Equal((false, 0f), (Entities.OfLevel<FristThirdPerson>().done, HUD_Manager.instance.sliderReward.slider.Value));
+        game.StepUntil(() => Entities.OfLevel<FristThirdPerson>().done, withinSeconds: 7).Step(seconds: 0.5f);
+        Assert.Equal(1, game.Level.waveIndex);
+    }
+
+    [Fact]
     public void Each_whole_minute_brings_the_next_wave_until_the_last()
     {
         using var game = HeadlessGame.InLevel(3);
@@ -39,13 +72,20 @@ public class LevelDriverTests
         foreach (Wall wall in Stage.All<Wall>()) wall.Owner.Destroy();
         (Vector2 player, Vector2 map) = (game.PlayerPosition.Flat(), game.Level.MapSize);
 
-        foreach ((Vector3 place, _) in game.Step().Spawns(count: 1000))
+        List<(Vector3 Place, AITire)> spawns = game.Step().Spawns(count: 1000);
+        foreach ((Vector3 place, _) in spawns)
         {
             // Where it was put down, less the one frame that it has walked toward the player.
             float distance = Vector2.Distance(place.Flat(), player) + FrameClock.Step;
             Assert.True(distance > 20 - 1e-3f, $"A zombie came {distance} from the player");
             Assert.True(MathF.Abs(place.X) <= map.X && MathF.Abs(place.Z) <= map.Y, $"A zombie came at {place}");
         }
+        // From every side, and not all at the edge of reach.
+        Assert.Equal(
+            (true, true, true, true, true),
+            (spawns.Any(spawn => spawn.Place.X < player.X - 5), spawns.Any(spawn => spawn.Place.X > player.X + 5),
+                spawns.Any(spawn => spawn.Place.Z < player.Y - 5), spawns.Any(spawn => spawn.Place.Z > player.Y + 5),
+                spawns.Any(spawn => Vector2.Distance(spawn.Place.Flat(), player) > 25)));
 
         game.SpawnEvery(seconds: 0.5f).Step(seconds: 5);
         Assert.Equal(5, game.ZombieCount);
@@ -87,6 +127,20 @@ public class LevelDriverTests
         Assert.True(
             shares.Zip(seen).All(pair => pair.First == 0 ? pair.Second == 0 : MathF.Abs(pair.First - pair.Second) < 0.05f),
             $"The tiers came [{string.Join(", ", seen)}] of the time");
+    }
+
+    [Fact]
+    public void Once_the_pace_slackens_only_the_first_tier_comes_again()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(0.001f);
+        game.Level.MaxEnemies = 5;
+        Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(1, 0.015f, 0.005f), new(1, 0.015f, 0.005f)]);
+        for (int i = 0; i < 7; i++) DatabaseManager.Instance.skill.AddAllLevelDone();
+        Assert.Contains(game.Step().Spawns(count: 200), spawn => spawn.Tier == AITire.Tire5);
+
+        game.SpawnEvery(0.016f);
+
+        Assert.All(game.Spawns(count: 200), spawn => Assert.Equal(AITire.Tire1, spawn.Tier));
     }
 
     [Theory]
@@ -132,6 +186,96 @@ public class LevelDriverTests
         Assert.Equal(interval, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
     }
 
+    // Behind the player: A at 3, B a metre beyond it, C at 5 and 3 aside, D further out still. The second gun keeps 1.5 away
+    // from the main gun's zombie, so it takes C over B; the drone shares the second gun's zombie rather than the next one.
+    [Theory]
+    [InlineData("", "", "", "")]
+    [InlineData("A", "A", "A", "")]
+    [InlineData("AB", "A", "A", "")]
+    [InlineData("ABCD", "A", "C", "C")]
+    [InlineData("AD", "A", "D", "D")]
+    public void The_guns_and_the_drone_aim_at_the_nearest_zombies_that_stand_apart(
+        string standing, string main, string second, string drone)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Dictionary<char, Entity> zombies = new()
+        {
+            ['A'] = game.SpawnDummy(distance: 3),
+            ['B'] = game.SpawnDummy(distance: 4),
+            ['C'] = game.SpawnDummy(distance: 5, aside: 3),
+            ['D'] = game.SpawnDummy(distance: 6, aside: 4),
+            ['E'] = game.SpawnDummy(distance: 12), // beyond the range
+        };
+        foreach ((char name, Entity zombie) in zombies)
+            if (!standing.Contains(name) && name != 'E') Entities.Destroy(zombie);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 9;
+        game.Step(frames: 2);
+
+        Vector3 At(string name) => name == "" ? Vector3.Zero : Entities.PositionOf(zombies[name[0]]);
+        Assert.Equal((At(main), At(second), At(drone)), Aims(game));
+
+        // Once they are gone, nothing is aimed at where they stood.
+        foreach (Entity zombie in zombies.Values) Entities.Destroy(zombie);
+        Assert.Equal((Vector3.Zero, Vector3.Zero, Vector3.Zero), Aims(game.Step(frames: 2)));
+    }
+
+    static (Vector3, Vector3, Vector3) Aims(HeadlessGame game) =>
+        (game.Level.NearsetAiToPlayerPositiomMainGun, game.Level.NearsetAiToPlayerPositiomSeconderyGun,
+            game.Level.NearsetAiToPlayerPositiomDrone);
+
+    // Seen from behind, the player reaches 10.5; from above, 9.
+    [Theory]
+    [InlineData(MoveType.ThirdPerson, true)]
+    [InlineData(MoveType.TopDown, false)]
+    public void The_guns_reach_further_seen_from_behind(MoveType view, bool aimed)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Entity zombie = game.SpawnDummy(distance: 10);
+        Entities.OfPlayer<PlayerComponent>().moveType = view;
+
+        game.Step();
+
+        Assert.Equal(aimed ? Entities.PositionOf(zombie) : Vector3.Zero, game.Level.NearsetAiToPlayerPositiomMainGun);
+    }
+
+    // The opening run has no pace of its own and takes the level's; the waves after it have their own.
+    [Theory]
+    [InlineData(0, 2, 1.92f, 1.34f)]
+    [InlineData(1, 4, 1.6f, 1.1f)]
+    [InlineData(2, 5, 1.2f, 0.8f)]
+    public void Each_wave_sets_the_kills_it_expects_and_the_longest_and_shortest_spawn_intervals(
+        int wave, int kills, float longest, float shortest)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        game.Level.waveIndex = wave;
+
+        game.Step();
+
+        Assert.Equal(new KillExpectedComponent(kills, longest, shortest), Entities.OfLevel<KillExpectedComponent>());
+    }
+
+    [Fact]
+    public void The_hud_shows_the_time_and_the_zombies_left_and_counts_the_last_ten_seconds_aloud()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        HUD_Manager hud = HUD_Manager.instance;
+        game.SpawnZombie(distance: 12);
+        game.SpawnZombie(distance: 14);
+        game.Step(frames: 2).Level.GameTimer = 10.3f;
+
+        game.Step(seconds: 0.2f);
+        Assert.Equal((false, "2"), (hud.countDown.IsRun, Digits(hud.txtCountEnemies.Text)));
+        Assert.EndsWith("10", Digits(hud.txtTimer.Text));
+        Assert.Equal(DatabaseManager.Instance.level.GetSelectedLevelDescripton(), hud.txtStatus.Text);
+
+        game.Step(seconds: 0.2f);
+        Assert.True(hud.countDown.IsRun);
+        Assert.EndsWith("09", Digits(hud.txtTimer.Text));
+
+        static string Digits(string text) => new([.. text.Where(char.IsAsciiDigit)]);
+    }
+
+
     [Fact]
     public void A_kill_counts_once_and_its_gem_flies_in_and_fills_the_first_bar()
     {
@@ -173,7 +317,7 @@ public class LevelDriverTests
         Assert.Equal(1.6f, game.Level.multiplay, tolerance: 1e-5f);
     }
 
-    // The magnet reaches 4.5 from the player, and each frame takes a gem a sixth of the way in.
+    // The magnet reaches 4.5 from the player, and each frame takes a gem a sixth of the way in, on and on.
     [Theory]
     [InlineData(4, 4 * 5 / 6f, 0)]
     [InlineData(4.6f, 4.6f, 0)]
@@ -187,6 +331,12 @@ public class LevelDriverTests
         game.Step();
         Assert.Equal(afterAFrame, Vector3.Distance(Entities.PositionOf(gem), player), tolerance: 1e-3f);
         Assert.Equal(taken, game.Level.score);
+        if (taken == 0)
+        {
+            game.Step();
+            float afterTwo = afterAFrame * (afterAFrame < distance ? 5 / 6f : 1);
+            Assert.Equal(afterTwo, Vector3.Distance(Entities.PositionOf(gem), player), tolerance: 1e-3f);
+        }
 
         Assert.Equal(taken == 0, game.Step().Engine.World.Exists(gem));
     }

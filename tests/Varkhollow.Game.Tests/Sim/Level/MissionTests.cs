@@ -11,9 +11,13 @@ public class MissionTests
     [InlineData(Hunt, GameState.Lose)]
     public void When_time_runs_out_only_an_undone_task_loses(int level, GameState outcome)
     {
-        using var game = HeadlessGame.InLevel(level).RunOutOfTime();
+        using var game = HeadlessGame.InLevel(level);
+        // Nothing goes on under the outcome, not even in its own frame: a gem at the player's feet is left lying.
+        Entities.Set(Entities.Instantiate(game.Level.gemReward, game.PlayerPosition, Quaternion.Identity), new gemRewardComponent());
 
-        Assert.Equal(outcome, game.State);
+        game.RunOutOfTime();
+
+        Assert.Equal((outcome, 1), (game.State, Arena.Count<gemRewardComponent>()));
     }
 
     [Theory]
@@ -157,5 +161,60 @@ public class MissionTests
             Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade > 0 && Entities.Gun(GunCategory.BigGun).MaxMagazineCount > 0);
         game.Level.GameTimer = game.Level.MaxTime;
         game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 60);
+    }
+
+    // Standing within 5 of the bomb arms it in 10 seconds. A touch of the remote fires it 2 seconds later, even when the
+    // player walks away at once; the blast comes 2.5 seconds after that, and the bomb is gone 5 seconds after the blast.
+    [Fact]
+    public void The_bomb_arms_in_ten_seconds_and_blows_four_and_a_half_seconds_after_a_touch_of_the_remote()
+    {
+        using var game = HeadlessGame.InLevel(Gather).HoldFire();
+        game.StepUntil(() => Stage.All<DropBombController>().Count > 0, withinSeconds: 80);
+        DropBombController bomb = Stage.All<DropBombController>()[0];
+
+        game.StandAt(bomb.Owner.Position + new Vector3(5.5f, 0, 0)).Step(seconds: 1);
+        Assert.Equal(0, bomb.ActiveValue);
+        game.StandAt(bomb.Owner.Position + new Vector3(4.5f, 0, 0)).Step(seconds: 9.8f);
+        Assert.False(bomb.isActive);
+        game.Step(seconds: 0.3f);
+        Assert.True(bomb.isActive);
+
+        Vector3 remote = Stage.All<BombRemoteController>()[0].Owner.Position;
+        game.StandAt(remote + new Vector3(1.9f, 0, 0)).StandAt(remote + new Vector3(12, 0, 0));
+        bool Blown() => Entities.OfLevel<LevelTaskComponent>().LevelTaskIsDone;
+        game.Step(seconds: 4.2f);
+        Assert.False(Blown());
+        game.Step(seconds: 0.4f);
+        Assert.True(Blown());
+        game.Step(seconds: 4.8f);
+        Assert.True(bomb.Exists());
+        game.Step(seconds: 0.4f);
+        Assert.False(bomb.Exists());
+        Assert.False(Entities.OfLevel<BombTargetGatherComponent>().Acive, "The horde was still held to the bomb");
+    }
+
+    [Fact]
+    public void The_first_box_drops_thirty_seconds_in_and_the_big_gun_twenty_five_seconds_after_it_is_taken()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        AmmoBoxController? Box() => Stage.All<AmmoBoxController>().SingleOrDefault();
+
+        game.Step(seconds: 29.7f);
+        Assert.Null(Box());
+        game.StepUntil(() => Box() is not null, withinSeconds: 0.5f);
+        AmmoBoxController first = Box()!;
+        Assert.True(Vector2.Distance(first.Owner.Position.Flat(), game.PlayerPosition.Flat()) > 20);
+        Assert.DoesNotContain(first.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
+
+        // It is taken from 3.5 away.
+        game.StandAt(first.Owner.Position + new Vector3(3.7f, 0, 0)).Step(seconds: 1);
+        Assert.True(first.Exists());
+        game.StandAt(first.Owner.Position + new Vector3(3.3f, 0, 0)).StepUntil(() => !first.Exists(), withinSeconds: 1);
+        Assert.False(Entities.Exists(Entities.OfLevel<DropBoxComponent>().Drop.entity), "Its mark was left on the ground");
+
+        game.Step(seconds: 24.7f);
+        Assert.Null(Box());
+        game.StepUntil(() => Box() is not null, withinSeconds: 0.5f);
+        Assert.Contains(Box()!.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
     }
 }

@@ -1,9 +1,12 @@
 namespace Varkhollow.Game;
 
-/// <summary>Picks three different zombies near the player, so that two guns and a drone do not all shoot the same one.</summary>
+/// <summary>
+/// Picks the zombie nearest the player for the main gun, and the nearest that stands apart from it for the second gun, so
+/// that the two guns do not shoot the same one. The drone joins the second gun.
+/// </summary>
 sealed class FindNearPosition : IRangeJob
 {
-    const float ApartFromMain = 1.5f, ApartFromSecond = 0.5f;
+    const float ApartFromMain = 1.5f;
 
     readonly List<(float Distance, Vector3 Position)> inRange = [];
     float[] ClosestDistances = [];
@@ -27,8 +30,8 @@ sealed class FindNearPosition : IRangeJob
                 if (ClosestDistances[i] <= maxDistance) inRange.Add((ClosestDistances[i], table.Column<Pose>()[i].Position));
         }
 
-        Vector3 main = Nearest(null, null), second = Nearest(main, null);
-        return (main, second, Nearest(main, second));
+        Vector3 main = Nearest(null), second = Nearest(main);
+        return (main, second, second);
     }
 
     void IRangeJob.Run(int start, int end)
@@ -41,14 +44,13 @@ sealed class FindNearPosition : IRangeJob
     void Execute(int index, Vector3 position, AIFlagComponent flag) =>
         ClosestDistances[index] = flag.IsNew ? Vector3.Distance(position, PlayerPosition) : float.MaxValue;
 
-    Vector3 Nearest(Vector3? main, Vector3? second)
+    Vector3 Nearest(Vector3? main)
     {
         (float Distance, Vector3 Position) best = (float.MaxValue, Vector3.Zero);
         foreach (var zombie in inRange)
         {
             if (zombie.Distance >= best.Distance) continue;
             if (main is { } first && Vector3.Distance(zombie.Position, first) <= ApartFromMain) continue;
-            if (second is { } other && Vector3.Distance(zombie.Position, other) is > 0 and <= ApartFromSecond) continue;
             best = zombie;
         }
         return best.Position;

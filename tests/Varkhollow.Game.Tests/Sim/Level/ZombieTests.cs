@@ -1,0 +1,128 @@
+namespace Varkhollow.Game.Tests;
+
+public class ZombieTests
+{
+    // A shambler draws a walk no faster than 2.2 and goes at its pace: the limp 1.6, the shamble 1.8 or the walk 2.2. A
+    // burning one runs at the sprint's 4.6, and the rest take no pace from a clip and walk at 1.
+    [Theory]
+    [InlineData("Normal", new[] { 1.6f, 1.8f, 2.2f })]
+    [InlineData("Horde", new[] { 1f })]
+    [InlineData("Runner", new[] { 1f })]
+    [InlineData("Fire", new[] { 4.6f })]
+    [InlineData("subFire", new[] { 4.6f })]
+    public void Each_kind_of_zombie_walks_at_its_own_pace(string kind, float[] paces)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Vector3 behind = game.PlayerPosition.AtHeight(0) - new Vector3(25, 0, 0);
+        // Side by side, 3 apart, so that they neither jostle nor turn; a second to settle on a clip.
+        List<Entity> zombies = [.. Enumerable.Range(-2, 5).Select(i => game.SpawnZombie(behind + new Vector3(0, 0, 3 * i), kind))];
+        game.Step(seconds: 1);
+        List<Vector3> before = [.. zombies.Select(Entities.PositionOf)];
+
+        game.Step(seconds: 0.5f);
+
+        foreach ((Entity zombie, Vector3 from) in zombies.Zip(before))
+        {
+            float pace = Vector3.Distance(Entities.PositionOf(zombie), from) / 0.5f;
+            Assert.True(paces.Any(expected => MathF.Abs(expected - pace) < 0.03f), $"A {kind} walked at {pace}");
+        }
+    }
+
+    [Theory]
+    [InlineData(AIType.NormalZombie, -2, 0.25f)]
+    [InlineData(AIType.Boss, 1, 0.5f)]
+    public void A_hit_knocks_a_zombie_back_for_a_while_but_not_a_boss(AIType type, float pace, float knockBackLeft)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity zombie = game.SpawnZombie(distance: 15, "Horde");
+        game.Step(frames: 5);
+        ref AIComponent ai = ref Entities.Get<AIComponent>(zombie);
+        (ai.Type, ai.HitBulletDelayTime) = (type, 0.5f);
+        float before = Entities.PositionOf(zombie).X;
+
+        game.Step(seconds: 0.25f);
+
+        Assert.Equal(pace * 0.25f, Entities.PositionOf(zombie).X - before, tolerance: 0.01f);
+        Assert.Equal(knockBackLeft, Entities.Get<AIComponent>(zombie).HitBulletDelayTime, tolerance: 1e-3f);
+    }
+
+    // The summoner calls within 16 of the player, at most every 11 seconds, and screams within 7, at most every 8; she stands
+    // still while she does either, and the nearer step has the last word.
+    [Theory]
+    [InlineData(20, AiState.Move, 0, 0)]
+    [InlineData(12, AiState.Call, 11, 0)]
+    [InlineData(5, AiState.Attack, 11, 8)]
+    public void The_summoner_calls_and_screams_within_her_reach_and_waits_between(
+        float distance, AiState state, float callWait, float screamWait)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance, "Disabler");
+        game.Step();
+        ref AIComponent ai = ref Entities.Get<AIComponent>(summoner);
+
+        Assert.Equal((state, callWait, screamWait), (ai.State, MathF.Round(ai.CallTimer), MathF.Round(ai.AttackTimer)));
+        Assert.Equal(state == AiState.Move ? 1 : 0, ai.CurrentMoveSpeed);
+
+        game.Step(seconds: 0.5f);
+        ai = ref Entities.Get<AIComponent>(summoner);
+        Assert.Equal(state == AiState.Move ? AiState.Move : AiState.none, ai.State);
+        Assert.Equal((callWait, screamWait), (MathF.Round(ai.CallTimer + 0.5f), MathF.Round(ai.AttackTimer + 0.5f)));
+
+        // Out of her reach she walks on.
+        game.StandAt(Entities.PositionOf(summoner) + new Vector3(30, 0, 0));
+        Assert.Equal((AiState.Move, 1), (Entities.Get<AIComponent>(summoner).State, Entities.Get<AIComponent>(summoner).CurrentMoveSpeed));
+    }
+
+    [Fact]
+    public void Two_summoners_screaming_at_once_raise_one_scream_that_hurts_30_and_spreads_to_20_for_a_second()
+    {
+        using var game = HeadlessGame.InLevel(4).HoldFire().SpawnEvery(1000);
+        Entity[] summoners = [game.SpawnZombie(distance: 30, "Disabler"), game.SpawnZombie(distance: 35, "Disabler")];
+        Assert.Equal(0, game.Step(frames: 3).Engine.World.Query<DamageAreaComponent>().Count);
+
+        foreach (Entity summoner in summoners) Entities.Get<AttackOnEventComponent>(summoner).active = true;
+        game.Step(frames: 3);
+
+        List<(DamageAreaType, float, float, float)> screams = [];
+        foreach (var area in Entities.Query<DamageAreaComponent, DestroyComponent>())
+            screams.Add((area.First.areaType, area.First.damage, area.First.MaxSize, MathF.Round(area.Second.MaxTime, 1)));
+        Assert.Equal([(DamageAreaType.Scream, 30, 20, 1)], screams);
+        Assert.False(Entities.Get<AttackOnEventComponent>(summoners[0]).active);
+    }
+
+    // Fire takes 10 a second from a zombie born burning, and 10 every half second from one set alight.
+    [Theory]
+    [InlineData("Fire", 130, 120, 110)]
+    [InlineData("subFire", 150, 130, 110)]
+    public void A_burning_zombie_burns_away(string kind, float born, float afterASecond, float afterTwo)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity zombie = game.SpawnZombie(distance: 40, kind);
+        game.Step();
+        Assert.Equal(born, Entities.Get<HealthComponent>(zombie).Health);
+
+        Assert.Equal(afterASecond, game.Step(seconds: 1.05f).Engine.World.Get<HealthComponent>(zombie).Health);
+        Assert.Equal(afterTwo, game.Step(seconds: 1).Engine.World.Get<HealthComponent>(zombie).Health);
+    }
+
+    // Her call is open for 3 seconds and raises one zombie every 0.55 of them.
+    [Fact]
+    public void A_summoners_call_raises_five_zombies_about_her()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance: 12, "Disabler");
+        game.Step(seconds: 0.5f);
+        Assert.Equal(0, game.ZombieCount - 1);
+
+        HashSet<Entity> seen = [summoner];
+        List<Vector3> called = [];
+        for (int frame = 0; frame < 240; frame++)
+            foreach (var zombie in game.Step().Engine.World.Query<AIComponent, Pose>())
+                if (seen.Add(zombie.Entity)) called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
+
+        // Each where it was raised, scattered up to 5 along each way.
+        Assert.Equal(5, called.Count);
+        Assert.All(called, offset => Assert.True(MathF.Abs(offset.X) <= 5 && MathF.Abs(offset.Z) <= 5, $"One came {offset} off"));
+        Assert.True(called.Distinct().Count() > 1, "They all came at one spot");
+    }
+}
