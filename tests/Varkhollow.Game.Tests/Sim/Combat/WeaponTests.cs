@@ -51,8 +51,6 @@ public class WeaponTests
         if (gun.MumAngleShooting == 1)
             Assert.All(fired, shot =>
                 Assert.Equal((45f, true), (shot.Shot.Speed, shot.LifeLeft is > 0.2f - 2 * FrameClock.Step and <= 0.2f)));
-
-        static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameClock.Step - 1e-3f);
     }
 
     [Fact]
@@ -78,6 +76,42 @@ public class WeaponTests
             Assert.InRange(pellet.LifeLeft, pellet.Shot.Speed / 225 - 2 * FrameClock.Step, pellet.Shot.Speed / 225);
             Assert.Equal((58f, 1), (pellet.Shot.power, pellet.Shot.destoryByCollide));
         });
+        Assert.True(volley.DistinctBy(pellet => pellet.Shot.Speed).Count() >= 3, "the pellets fly at one speed");
+    }
+
+    [Fact]
+    public void Each_gun_of_a_pair_fires_at_a_zombie_of_its_own()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        Entities.Gun(GunCategory.HandGun).Accuracy = 0;
+        Entity near = game.SpawnDummy(distance: 4), far = game.SpawnDummy(distance: 6, aside: 5);
+
+        List<Arena.Carrier> shots = game.Carriers(seconds: 1);
+
+        IEnumerable<float> bearings = new[] { near, far }.Select(zombie => Bearing(game, Entities.PositionOf(zombie))).Order();
+        IGrouping<int, Arena.Carrier>[] volleys = [.. shots.GroupBy(shot => shot.Frame)];
+        Assert.InRange(volleys.Length, 2, 5);
+        Assert.All(volleys, volley => Assert.Equal(bearings, volley.Select(shot => MathF.Round(shot.Yaw)).Order()));
+    }
+
+    [Fact]
+    public void Nothing_is_fired_while_the_guns_are_swapped()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        game.SpawnDummy(distance: 4);
+        game.StepUntil(() => game.ShotsFired > 1, withinSeconds: 2).Use(HUDInputType.ChangeGun);
+
+        int fired = ShotsOfBoth(), frames = 0;
+        for (; Entities.OfPlayer<PlayerComponent>().inChangeWeapon; frames++) game.Step();
+
+        Assert.True(frames > 20, $"the swap took {frames} frames");
+        Assert.Equal(fired, ShotsOfBoth());
+        game.StepUntil(() => game.ShotsFired > 0, withinSeconds: 0.5f);
+        Assert.Equal(GunType.Ak47, game.GunInHand);
+
+        static int ShotsOfBoth() =>
+            Entities.Gun(GunCategory.HandGun).currentBulletShoot + Entities.Gun(GunCategory.BigGun).currentBulletShoot;
     }
 
     [Fact]
@@ -125,8 +159,16 @@ public class WeaponTests
         game.StepUntil(() => Entities.Gun(GunCategory.BigGun).MaxMagazineCount == 0);
         Assert.Equal((GunType.Ak47, 0), (game.GunInHand, game.ShotsFired));
 
-        game.StepUntil(() => game.GunInHand == GunType.Pistol).StepUntil(() => game.ShotsFired > 0, withinSeconds: 5);
-        Assert.Equal(0, Entities.Gun(GunCategory.BigGun).BulletsLeft);
+        // The reload that the spent gun began waits until the hand gun is in hand, and then fills it with one of its
+        // magazines: the first shot comes the big gun's reload time and the hand gun's time between shots later.
+        game.StepUntil(() => game.GunInHand == GunType.Pistol);
+        ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
+        int frames = 0;
+        for (; game.ShotsFired == 0 && frames < 300; frames++) game.Step();
+        int expected = Frames(Authored("Ak47").ReloadSpeed) + Frames(Authored("Pistol").FireRate);
+        Assert.InRange(frames, expected - 1, expected + 1);
+        Assert.Equal(pistol.BaseMaxMagazineCount - 1, pistol.MaxMagazineCount);
+        Assert.Equal((0, 0), (Entities.Gun(GunCategory.BigGun).BulletsLeft, Entities.Gun(GunCategory.BigGun).MaxMagazineCount));
     }
 
     [Theory]
@@ -256,6 +298,16 @@ public class WeaponTests
         game.Step(seconds: 0.1f).Use(power).Step(seconds: 9);
 
         Assert.Contains(dummies, dummy => Arena.DamageTo(dummy) > 0);
+    }
+
+    /// <summary>The frames that a clock of so many seconds takes to run out.</summary>
+    static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameClock.Step - 1e-3f);
+
+    /// <summary>The way from the player to a place, in whole degrees as a shot's yaw reads.</summary>
+    static float Bearing(HeadlessGame game, Vector3 place)
+    {
+        Vector3 toward = place - game.PlayerPosition;
+        return MathF.Round(float.RadiansToDegrees(MathF.Atan2(toward.X, toward.Z)));
     }
 
     /// <summary>A level begun with a gun bought in the shop, and that gun in hand.</summary>
