@@ -137,6 +137,41 @@ public class PowerTests
         Assert.Equal((0, false), (Arena.Count<DroneComponent>(), visual.Exists()));
     }
 
+    // The sounds that come again and again are heard over each other: one that waited for its own end would leave gaps.
+    [Theory]
+    [InlineData(PowerType.AirForce, "RadioCallAirforce airplaneF16 hitOther+", "SmallExplosion")]
+    [InlineData(PowerType.Artillery, "RadioCallOpenFire artilleryIncomingExplo+ Explosion+", "ArtilleryMortar ArtilleryExplosion")]
+    [InlineData(PowerType.deron, "shootingDrone+", "")]
+    [InlineData(PowerType.WaveDamage, "damageWave", "DamageWave")]
+    public void A_power_at_work_is_heard_and_seen(PowerType power, string sounds, string effects)
+    {
+        using var game = HeadlessGame.InLevel(1).Upgrade(power);
+        Entities.OfPlayer<DeronePowerUp>().TimerStart = 1000;
+        game.SpawnDummy(distance: 8);
+        Entities.Gun(GunCategory.HandGun).currentBulletShoot = int.MaxValue;
+        PlayerManager.instance.GetPlayerController!.MainWeapon!.ReloadSpeed = 100;
+        game.Use(power);
+
+        string[] heard = sounds.Split(' ');
+        int[] mostAtOnce = new int[heard.Length];
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            game.Step();
+            for (int i = 0; i < heard.Length; i++)
+                mostAtOnce[i] = Math.Max(mostAtOnce[i], Sound(heard[i]).Sources.Count(source => source.IsPlaying));
+        }
+
+        int[] wanted = [.. heard.Select(sound => sound.EndsWith('+') ? 2 : 1)];
+        Assert.Equal(wanted, mostAtOnce.Zip(wanted, Math.Min));
+        Assert.All(effects.Split(' ', StringSplitOptions.RemoveEmptyEntries), effect => Assert.NotEmpty(Effect(effect).Members));
+
+        static Audio Sound(string name) =>
+            (Audio)typeof(AudioManager).GetField(name.TrimEnd('+'))!.GetValue(AudioManager.Instance)!;
+
+        static VFXManager.Item Effect(string name) =>
+            (VFXManager.Item)typeof(VFXManager).GetField(name)!.GetValue(VFXManager.Instance)!;
+    }
+
     [Theory]
     [InlineData(PowerType.AirForce, 35)]
     [InlineData(PowerType.Artillery, 30)]
