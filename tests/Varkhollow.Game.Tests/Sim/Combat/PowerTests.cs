@@ -140,7 +140,8 @@ public class PowerTests
     // The sounds that come again and again are heard over each other: one that waited for its own end would leave gaps.
     [Theory]
     [InlineData(PowerType.AirForce, "RadioCallAirforce airplaneF16 hitOther+", "SmallExplosion")]
-    [InlineData(PowerType.Artillery, "RadioCallOpenFire artilleryIncomingExplo+ Explosion+", "ArtilleryMortar ArtilleryExplosion")]
+    [InlineData(
+        PowerType.Artillery, "RadioCallOpenFire artilleryIncomingExplo+ Explosion+", "ArtilleryMortar ArtilleryExplosion")]
     [InlineData(PowerType.deron, "shootingDrone+", "")]
     [InlineData(PowerType.WaveDamage, "damageWave", "DamageWave")]
     public void A_power_at_work_is_heard_and_seen(PowerType power, string sounds, string effects)

@@ -47,6 +47,17 @@ public class WeaponTests
         int[] expected = [.. Enumerable.Repeat(between, magazine - 1), 1 + reload + between, between];
         Assert.Equal(expected, Arena.Gaps(shots).Take(expected.Length));
 
+        // Each shot is heard and flashes at the muzzle.
+        AudioManager sounds = AudioManager.Instance;
+        Audio sound = gun.gunType switch
+        {
+            GunType.Pistol => sounds.shootingPistol,
+            GunType.Ak47 => sounds.shootingAk47,
+            _ => sounds.shootingShotGun_A,
+        };
+        Assert.InRange(sound.Sources.Count, 2, sound.maxSound);
+        Assert.NotEmpty(VFXManager.Instance.GunFireParticle.Members);
+
         // A single bullet flies at 45 for 0.2 s: 9 units.
         if (gun.MumAngleShooting == 1)
             Assert.All(fired, shot =>
@@ -171,6 +182,33 @@ public class WeaponTests
         Assert.Equal((0, 0), (Entities.Gun(GunCategory.BigGun).BulletsLeft, Entities.Gun(GunCategory.BigGun).MaxMagazineCount));
     }
 
+    [Fact]
+    public void The_label_over_the_player_counts_what_is_left_and_fills_its_bar_as_the_reload_goes()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        UIBulletInfo label = HUD_Manager.instance.uIBulletInfo;
+        Label carried = HUD_Manager.instance.changeGunButtom.hudButton.txtValue;
+
+        // The pistol never runs out of magazines, and the button shows what the carried AK-47 has.
+        Assert.Equal(("12", "X∞", "30 / 5"), (label.txtBullets.Text, label.txtMagazine.Text, carried.Text));
+        game.Use(HUDInputType.ChangeGun).StepUntil(() => game.GunInHand == GunType.Ak47, withinSeconds: 2);
+        game.SpawnDummy(distance: 5);
+        game.StepUntil(() => game.ShotsFired == 3, withinSeconds: 3).Step();
+        Assert.Equal(("27", "X5", ""), (label.txtBullets.Text, label.txtMagazine.Text, carried.Text));
+
+        // The AK-47 takes 1.7 s to reload, to the sound of it.
+        ref GunParameters gun = ref Entities.Gun(GunCategory.BigGun);
+        gun.currentBulletShoot = gun.magazineSize;
+        game.Step(frames: 2).Step(seconds: 0.85f);
+        Assert.Equal(0.5f, label.sliderFill.Fill, 2 * FrameClock.Step / 1.7f);
+        Assert.Contains(AudioManager.Instance.reloadingAk47.Sources, source => source.IsPlaying);
+
+        game.StepUntil(() => Entities.Gun(GunCategory.BigGun).currentBulletShoot == 0, withinSeconds: 1);
+        Assert.Equal(("X4", 0f), (label.txtMagazine.Text, label.sliderFill.Fill));
+        game.Step();
+        Assert.Equal("30", label.txtBullets.Text);
+    }
+
     [Theory]
     [InlineData("M16")]
     [InlineData("MG")]
@@ -250,6 +288,40 @@ public class WeaponTests
 
         Assert.InRange(Entities.PositionOf(Entities.Single<GrenadeComponent>()).Y, -0.4f, 1);
         Assert.Equal(100, Arena.DamageTo(dummy));
+    }
+
+    [Fact]
+    public void A_throw_that_finds_no_grenade_left_waits_for_the_next_one()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        ref GrenadeThrowerComponent thrower = ref Entities.OfPlayer<GrenadeThrowerComponent>();
+        (thrower.MaxGrenade, thrower.isDrop) = (0, true);
+        game.Step(frames: 3);
+        Assert.Equal((0, 0, "X0"), (Arena.Count<GrenadeComponent>(), Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade,
+            HUD_Manager.instance.grenadeButton.counter.Text));
+
+        Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade = 2;
+        game.Step(frames: 2);
+        Assert.Equal((1, 1, "X1"), (Arena.Count<GrenadeComponent>(), Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade,
+            HUD_Manager.instance.grenadeButton.counter.Text));
+    }
+
+    // A melee weapon strikes only a zombie within 5, although its target may be further off.
+    [Theory]
+    [InlineData("Chainsaw", 2.5f, true)]
+    [InlineData("Chainsaw", 7, false)]
+    [InlineData("Mace", 2.5f, true)]
+    [InlineData("Mace", 7, false)]
+    public void A_melee_weapon_strikes_only_within_its_reach(string weapon, float distance, bool strikes)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        Entity dummy = game.SpawnDummy(distance);
+
+        List<Arena.Carrier> blows = game.Carriers(seconds: 2);
+
+        Assert.Equal(strikes, blows.Count > 0);
+        Assert.Equal(strikes, Arena.DamageTo(dummy) > 0);
     }
 
     [Theory]
