@@ -105,6 +105,7 @@ public class DamageTests
         Assert.Equal(100 - 2 * Bite, Health(), 1e-3f);
         game.Step(seconds: 0.1f);
         Assert.Equal(100 - 4 * Bite, Health(), 1e-3f);
+        Assert.Equal(Health() / 100, Assert.Single(Stage.All<ItemSignController>()).fillImage.Fill, 1e-3f);
 
         Entities.Destroy(biters[0]);
         Entities.Get<PlayerTargetHealthComponent>(hostage).Health = Bite;
