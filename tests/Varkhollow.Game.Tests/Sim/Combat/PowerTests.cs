@@ -32,6 +32,18 @@ public class PowerTests
         Assert.All(bombs.Skip(1).Zip(bombs), pair => Assert.Equal(7 * 0.75f, pair.First.Place.Z - pair.Second.Place.Z, 0.01f));
     }
 
+    [Fact]
+    public void A_second_press_during_the_air_strikes_radio_call_neither_calls_again_nor_sends_a_second_plane()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce);
+
+        game.Use(PowerType.AirForce).Step(seconds: 0.5f).Use(PowerType.AirForce);
+        Audio call = AudioManager.Instance.RadioCallAirforce;
+        Assert.Equal((1, 1), (call.Sources.Count, call.Sources.Count(source => source.IsPlaying)));
+
+        Assert.Equal(1, game.Step(seconds: 2).Engine.World.Query<airplaneComponent>().Count);
+    }
+
     // Level 1 fires a shell of 120 × 1.25 every 0.25 s (15 frames) 10 about the player, level 3 one of 120 × 1.25³ every
     // 0.15 s (9 frames) 12 about.
     [Theory]
