@@ -52,6 +52,24 @@ public class DamageTests
         Assert.Equal((health, armor), (left.Health, left.Armor));
     }
 
+    // A zombie set alight burns 10 every half second: a quarter of it on armour while there is any, and health over its
+    // resistance once there is none.
+    [Theory]
+    [InlineData("Normal", 90, 0)]
+    [InlineData("Cantor", 99.75f, 0)]
+    [InlineData("Armored", 100, 97.5f)]
+    public void A_burning_zombie_loses_what_its_toughness_lets_each_half_second(string kind, float health, float armor)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity zombie = game.SpawnZombie(distance: 15, kind);
+        game.Step();
+        Entities.Get<AISpecialParametersComponent>(zombie).Archetype = AI_Archetype.subFire;
+        game.StepUntil(() => Entities.Has<DamageOverTimeComponent>(zombie), withinSeconds: 1).Step(seconds: 0.75f);
+
+        HealthComponent left = Entities.Get<HealthComponent>(zombie);
+        Assert.Equal((health, armor), (left.Health, left.Armor));
+    }
+
     [Theory]
     [InlineData("Normal", true)]
     [InlineData("Fire", false)]
