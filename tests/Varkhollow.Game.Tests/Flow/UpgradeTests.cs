@@ -137,22 +137,28 @@ public class UpgradeTests
         return frames * FrameClock.Step;
     }
 
-    // From above the player runs at 5 times 1.8 times the multiplier: 0.68, and 0.08 more a level.
+    // From above the player runs at 5 times 1.8 times the multiplier: 0.68, and 0.08 more a level. A multiplier of none
+    // is the base one. The player faces the way it runs, and the camera looks from above.
     [Theory]
-    [InlineData(0, 6.12f)]
-    [InlineData(1, 6.84f)]
+    [InlineData(Key.W, 0, false, 6.12f)]
+    [InlineData(Key.D, 1, false, 6.84f)]
+    [InlineData(Key.A, 0, true, 6.12f)]
     public void The_stick_runs_the_player_at_the_speed_that_its_movement_upgrades_give_and_letting_go_stops_it(
-        int level, float speed)
+        Key key, int level, bool noMultiplier, float speed)
     {
         using var game = HeadlessGame.InLevel(1).HoldFire();
         for (int i = 0; i < level; i++) game.Upgrade(PowerType.movment);
+        if (noMultiplier) Entities.OfPlayer<PlayerMoveSpeedComponent>().speedMultiPlay = 0;
         Vector3 start = game.PlayerPosition;
 
-        game.Hold(Key.W).Step(seconds: 0.5f);
+        game.Hold(key).Step(seconds: 0.5f);
         Vector3 moved = game.PlayerPosition - start;
-        Vector3 let = game.Hold(Key.W, down: false).Step(frames: 2).PlayerPosition;
+        Vector2 facing = Entities.OfPlayer<Pose>().Rotation.Forward().Flat();
+        Vector3 let = game.Hold(key, down: false).Step(frames: 2).PlayerPosition;
 
         Assert.Equal(speed * 0.5f, moved.Flat().Length(), 0.2f);
+        Assert.True(Vector2.Distance(Vector2.Normalize(moved.Flat()), facing) < 0.05f, $"moved {moved}, facing {facing}");
+        Assert.Equal(MoveType.TopDown, PlayerManager.instance.moveType);
         Assert.Equal(let, game.Step(frames: 10).PlayerPosition);
     }
 

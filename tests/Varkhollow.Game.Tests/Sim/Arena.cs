@@ -17,9 +17,12 @@ static class Arena
         }
 
         /// <summary>A zombie that stands in the street behind the player and outlasts whatever it is hit with.</summary>
-        public Entity SpawnDummy(float distance, float aside = 0, string kind = "Horde")
+        public Entity SpawnDummy(float distance, float aside = 0, string kind = "Horde") =>
+            game.SpawnDummy(game.PlayerPosition.AtHeight(0) + new Vector3(-distance, 0, aside), kind);
+
+        public Entity SpawnDummy(Vector3 place, string kind = "Horde")
         {
-            Entity zombie = game.SpawnZombie(game.PlayerPosition.AtHeight(0) + new Vector3(-distance, 0, aside), kind);
+            Entity zombie = game.SpawnZombie(place, kind);
             game.Step();
             ref AIComponent ai = ref Entities.Get<AIComponent>(zombie);
             (ai.Type, ai.MoveSpeed, ai.CurrentMoveSpeed) = (AIType.Boss, 0, 0);

@@ -52,6 +52,24 @@ public class DamageTests
         Assert.Equal((health, armor), (left.Health, left.Armor));
     }
 
+    // A zombie set alight burns 10 every half second: a quarter of it on armour while there is any, and health over its
+    // resistance once there is none.
+    [Theory]
+    [InlineData("Normal", 90, 0)]
+    [InlineData("Cantor", 99.75f, 0)]
+    [InlineData("Armored", 100, 97.5f)]
+    public void A_burning_zombie_loses_what_its_toughness_lets_each_half_second(string kind, float health, float armor)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity zombie = game.SpawnZombie(distance: 15, kind);
+        game.Step();
+        Entities.Get<AISpecialParametersComponent>(zombie).Archetype = AI_Archetype.subFire;
+        game.StepUntil(() => Entities.Has<DamageOverTimeComponent>(zombie), withinSeconds: 1).Step(seconds: 0.75f);
+
+        HealthComponent left = Entities.Get<HealthComponent>(zombie);
+        Assert.Equal((health, armor), (left.Health, left.Armor));
+    }
+
     [Theory]
     [InlineData("Normal", true)]
     [InlineData("Fire", false)]
@@ -87,6 +105,50 @@ public class DamageTests
         game.StepUntil(() => game.PlayerHealth < 100, withinSeconds: 3).Step(seconds: 0.5f);
 
         Assert.Equal(100 - damage, game.PlayerHealth);
+    }
+
+    [Fact]
+    public void Each_zombie_at_the_hostage_bites_her_once_a_cool_down_and_the_bite_that_ends_her_loses_the_level()
+    {
+        using var game = HeadlessGame.InLevel(2).HoldFire();
+        Entity hostage = game.Level.DefualtTarget;
+        Vector3 at = Entities.PositionOf(hostage).AtHeight(0);
+        Entity[] biters = [game.SpawnZombie(at + new Vector3(0, 0, 0.8f)), game.SpawnZombie(at - new Vector3(0, 0, 0.8f))];
+        game.Step();
+
+        // A bite is 20 over her resistance of 14, and she is bitten again 1.5 s later.
+        const float Bite = 20f / 14;
+        Assert.Equal(100 - 2 * Bite, Health(), 1e-3f);
+        game.Step(seconds: 1.45f);
+        Assert.Equal(100 - 2 * Bite, Health(), 1e-3f);
+        game.Step(seconds: 0.1f);
+        Assert.Equal(100 - 4 * Bite, Health(), 1e-3f);
+        Assert.Equal(Health() / 100, Assert.Single(Stage.All<ItemSignController>()).fillImage.Fill, 1e-3f);
+
+        Entities.Destroy(biters[0]);
+        Entities.Get<PlayerTargetHealthComponent>(hostage).Health = Bite;
+        game.StepUntil(() => Health() < Bite, withinSeconds: 2);
+        Assert.Equal((0, GameState.Lose), (Health(), game.State));
+
+        float Health() => Entities.Get<PlayerTargetHealthComponent>(hostage).Health;
+    }
+
+    // The player is 1 from the middle of a hazard of 6, and a zombie 1.25 to the other side.
+    [Theory]
+    [InlineData(DamageAreaType.Fire, AI_Archetype.subFire)]
+    [InlineData(DamageAreaType.Acid, AI_Archetype.Horde)]
+    [InlineData(DamageAreaType.Scream, AI_Archetype.Horde)]
+    public void A_hazard_hurts_the_player_in_its_reach_once_a_cool_down_and_only_fire_sets_zombies_alight(
+        DamageAreaType kind, AI_Archetype becomes)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Vector3 middle = game.PlayerPosition.AtHeight(0) - Vector3.UnitX;
+        Entity zombie = game.SpawnDummy(middle - new Vector3(1.25f, 0, 0));
+
+        new DamageAreaComponent(kind, damage: 7, size: 6).Place(Entities, middle, lifeTime: 1);
+        game.Step(seconds: 1);
+
+        Assert.Equal((93, becomes), (game.PlayerHealth, Entities.Get<AISpecialParametersComponent>(zombie).Archetype));
     }
 
     [Fact]

@@ -32,6 +32,18 @@ public class PowerTests
         Assert.All(bombs.Skip(1).Zip(bombs), pair => Assert.Equal(7 * 0.75f, pair.First.Place.Z - pair.Second.Place.Z, 0.01f));
     }
 
+    [Fact]
+    public void A_second_press_during_the_air_strikes_radio_call_neither_calls_again_nor_sends_a_second_plane()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce);
+
+        game.Use(PowerType.AirForce).Step(seconds: 0.5f).Use(PowerType.AirForce);
+        Audio call = AudioManager.Instance.RadioCallAirforce;
+        Assert.Equal((1, 1), (call.Sources.Count, call.Sources.Count(source => source.IsPlaying)));
+
+        Assert.Equal(1, game.Step(seconds: 2).Engine.World.Query<airplaneComponent>().Count);
+    }
+
     // Level 1 fires a shell of 120 × 1.25 every 0.25 s (15 frames) 10 about the player, level 3 one of 120 × 1.25³ every
     // 0.15 s (9 frames) 12 about.
     [Theory]
@@ -44,14 +56,17 @@ public class PowerTests
         for (int i = 0; i < level; i++) game.Upgrade(PowerType.Artillery);
         Vector3 player = game.PlayerPosition;
 
-        List<Arena.Carrier> shells = game.Use(PowerType.Artillery).Carriers(seconds: 9);
+        List<Arena.Carrier> shells = game.Use(PowerType.Artillery).Carriers(seconds: 11);
 
-        // After 2 s of radio, shells for 5 s. A point drawn within 5 of the player is drawn again the next frame, which puts
-        // the rest off by a frame.
+        // After 2 s of radio, shells for 5 s, and then none: a barrage that did not end would call the radio again and shell
+        // from 9 s on. A point drawn within 5 of the player is drawn again the next frame, which puts the rest off by a frame.
         Assert.InRange(bombsAt(0), 118, 124);
         Assert.All(Arena.Gaps(shells), gap => Assert.InRange(gap, frames, frames + 3));
         Assert.InRange(shells.Count, 5 * 60 / frames - 3, 5 * 60 / frames + 1);
         Assert.InRange(bombsAt(^1), 7 * 60 - frames, 7 * 60 + 4);
+        // The button charges again from its end, 4 s ago.
+        float charge = Entities.OfPlayer<ArtilleryPowerUp>().DelayActive;
+        Assert.Equal(1 - 4 / charge, HUD_Manager.instance.force.ArtilleryForce!.FillImage.Fill, 3 * FrameClock.Step / charge);
         Assert.InRange(shells.Max(shell => MathF.Max(MathF.Abs(shell.Place.X - player.X), MathF.Abs(shell.Place.Z - player.Z))),
             scatter - 2, scatter);
         Assert.All(shells, shell =>
@@ -105,11 +120,13 @@ public class PowerTests
         Assert.Equal(1, Arena.Count<DroneComponent>());
         Assert.InRange(Vector3.Distance(Entities.PositionOf(Entities.Single<DroneComponent>()), game.PlayerPosition), 0, 5.5f);
 
-        // The drone shoots from its height, above the player's own shots.
+        // The drone shoots from its height, above the player's own shots. Its clock stood still while it had nothing to
+        // shoot at, so the first shot waits as long as the others.
         Entity dummy = game.SpawnDummy(distance: 15);
         Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 20;
         List<Arena.Carrier> shots = [.. game.Carriers(seconds: 3).Where(shot => shot.Place.Y > 2)];
         Assert.NotEmpty(shots);
+        Assert.InRange(shots[0].Frame, 10, 11);
         Assert.All(Arena.Gaps(shots), gap => Assert.Equal(10, gap));
         Assert.All(shots, shot => Assert.Equal((0, 45f, 55f / 3), (shot.Shot.destoryByCollide, shot.Shot.Speed, shot.Shot.power)));
         Assert.All(shots, shot => Assert.InRange(shot.LifeLeft, 0.2f - 2 * FrameClock.Step, 0.2f));
@@ -121,13 +138,51 @@ public class PowerTests
         Assert.InRange(Vector3.Distance(hover, Entities.PositionOf(dummy)), 5 - 14 * FrameClock.Step, 5);
         Assert.Equal(hover, game.Step(frames: 10).Engine.World.PositionOf(Entities.Single<DroneComponent>()));
 
-        // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone.
+        // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone. Its
+        // picture goes with it.
+        Animator visual = Entities.Get<VisualDroneRefrence>(Entities.Single<DroneComponent>()).DroneObject;
         game.Step(seconds: 14 - 10 * FrameClock.Step).Use(PowerType.deron).Step();
         Assert.Equal(1, Arena.Count<DroneComponent>());
         game.Step(seconds: 9.8f);
-        Assert.Equal(1, Arena.Count<DroneComponent>());
+        Assert.Equal((1, true), (Arena.Count<DroneComponent>(), visual.Exists()));
         game.Step(seconds: 0.3f);
-        Assert.Equal(0, Arena.Count<DroneComponent>());
+        Assert.Equal((0, false), (Arena.Count<DroneComponent>(), visual.Exists()));
+    }
+
+    // The sounds that come again and again are heard over each other: one that waited for its own end would leave gaps.
+    [Theory]
+    [InlineData(PowerType.AirForce, "RadioCallAirforce airplaneF16 hitOther+", "SmallExplosion")]
+    [InlineData(
+        PowerType.Artillery, "RadioCallOpenFire artilleryIncomingExplo+ Explosion+", "ArtilleryMortar ArtilleryExplosion")]
+    [InlineData(PowerType.deron, "shootingDrone+", "")]
+    [InlineData(PowerType.WaveDamage, "damageWave", "DamageWave")]
+    public void A_power_at_work_is_heard_and_seen(PowerType power, string sounds, string effects)
+    {
+        using var game = HeadlessGame.InLevel(1).Upgrade(power);
+        Entities.OfPlayer<DeronePowerUp>().TimerStart = 1000;
+        game.SpawnDummy(distance: 8);
+        Entities.Gun(GunCategory.HandGun).currentBulletShoot = int.MaxValue;
+        PlayerManager.instance.GetPlayerController!.MainWeapon!.ReloadSpeed = 100;
+        game.Use(power);
+
+        string[] heard = sounds.Split(' ');
+        int[] mostAtOnce = new int[heard.Length];
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            game.Step();
+            for (int i = 0; i < heard.Length; i++)
+                mostAtOnce[i] = Math.Max(mostAtOnce[i], Sound(heard[i]).Sources.Count(source => source.IsPlaying));
+        }
+
+        int[] wanted = [.. heard.Select(sound => sound.EndsWith('+') ? 2 : 1)];
+        Assert.Equal(wanted, mostAtOnce.Zip(wanted, Math.Min));
+        Assert.All(effects.Split(' ', StringSplitOptions.RemoveEmptyEntries), effect => Assert.NotEmpty(Effect(effect).Members));
+
+        static Audio Sound(string name) =>
+            (Audio)typeof(AudioManager).GetField(name.TrimEnd('+'))!.GetValue(AudioManager.Instance)!;
+
+        static VFXManager.Item Effect(string name) =>
+            (VFXManager.Item)typeof(VFXManager).GetField(name)!.GetValue(VFXManager.Instance)!;
     }
 
     [Theory]
@@ -136,8 +191,9 @@ public class PowerTests
     [InlineData(PowerType.deron, 14)]
     public void A_power_button_fills_over_its_charge_time_and_is_dark_while_the_power_is_at_work(PowerType power, float charge)
     {
+        // A power taken some way into the level starts charging when it is taken, not at the level's start.
         using var game = HeadlessGame.InLevel(1).HoldFire();
-        if (power != PowerType.deron) game.Upgrade(power);
+        if (power != PowerType.deron) game.Step(seconds: 3).Upgrade(power);
         UIForceButton button = power switch
         {
             PowerType.AirForce => HUD_Manager.instance.force.AirForce!,
@@ -145,6 +201,7 @@ public class PowerTests
             _ => HUD_Manager.instance.force.DeroneForce!,
         };
         ref float clock = ref Charge(power);
+        if (power != PowerType.deron) Assert.InRange(clock, 0, 1.5f * FrameClock.Step);
         clock = 0;
 
         game.Step(seconds: 6);

@@ -47,12 +47,21 @@ public class WeaponTests
         int[] expected = [.. Enumerable.Repeat(between, magazine - 1), 1 + reload + between, between];
         Assert.Equal(expected, Arena.Gaps(shots).Take(expected.Length));
 
+        // Each shot is heard and flashes at the muzzle.
+        AudioManager sounds = AudioManager.Instance;
+        Audio sound = gun.gunType switch
+        {
+            GunType.Pistol => sounds.shootingPistol,
+            GunType.Ak47 => sounds.shootingAk47,
+            _ => sounds.shootingShotGun_A,
+        };
+        Assert.InRange(sound.Sources.Count, 2, sound.maxSound);
+        Assert.NotEmpty(VFXManager.Instance.GunFireParticle.Members);
+
         // A single bullet flies at 45 for 0.2 s: 9 units.
         if (gun.MumAngleShooting == 1)
             Assert.All(fired, shot =>
                 Assert.Equal((45f, true), (shot.Shot.Speed, shot.LifeLeft is > 0.2f - 2 * FrameClock.Step and <= 0.2f)));
-
-        static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameClock.Step - 1e-3f);
     }
 
     [Fact]
@@ -78,6 +87,42 @@ public class WeaponTests
             Assert.InRange(pellet.LifeLeft, pellet.Shot.Speed / 225 - 2 * FrameClock.Step, pellet.Shot.Speed / 225);
             Assert.Equal((58f, 1), (pellet.Shot.power, pellet.Shot.destoryByCollide));
         });
+        Assert.True(volley.DistinctBy(pellet => pellet.Shot.Speed).Count() >= 3, "the pellets fly at one speed");
+    }
+
+    [Fact]
+    public void Each_gun_of_a_pair_fires_at_a_zombie_of_its_own()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        Entities.Gun(GunCategory.HandGun).Accuracy = 0;
+        Entity near = game.SpawnDummy(distance: 4), far = game.SpawnDummy(distance: 6, aside: 5);
+
+        List<Arena.Carrier> shots = game.Carriers(seconds: 1);
+
+        IEnumerable<float> bearings = new[] { near, far }.Select(zombie => Bearing(game, Entities.PositionOf(zombie))).Order();
+        IGrouping<int, Arena.Carrier>[] volleys = [.. shots.GroupBy(shot => shot.Frame)];
+        Assert.InRange(volleys.Length, 2, 5);
+        Assert.All(volleys, volley => Assert.Equal(bearings, volley.Select(shot => MathF.Round(shot.Yaw)).Order()));
+    }
+
+    [Fact]
+    public void Nothing_is_fired_while_the_guns_are_swapped()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        game.SpawnDummy(distance: 4);
+        game.StepUntil(() => game.ShotsFired > 1, withinSeconds: 2).Use(HUDInputType.ChangeGun);
+
+        int fired = ShotsOfBoth(), frames = 0;
+        for (; Entities.OfPlayer<PlayerComponent>().inChangeWeapon; frames++) game.Step();
+
+        Assert.True(frames > 20, $"the swap took {frames} frames");
+        Assert.Equal(fired, ShotsOfBoth());
+        game.StepUntil(() => game.ShotsFired > 0, withinSeconds: 0.5f);
+        Assert.Equal(GunType.Ak47, game.GunInHand);
+
+        static int ShotsOfBoth() =>
+            Entities.Gun(GunCategory.HandGun).currentBulletShoot + Entities.Gun(GunCategory.BigGun).currentBulletShoot;
     }
 
     [Fact]
@@ -125,8 +170,43 @@ public class WeaponTests
         game.StepUntil(() => Entities.Gun(GunCategory.BigGun).MaxMagazineCount == 0);
         Assert.Equal((GunType.Ak47, 0), (game.GunInHand, game.ShotsFired));
 
-        game.StepUntil(() => game.GunInHand == GunType.Pistol).StepUntil(() => game.ShotsFired > 0, withinSeconds: 5);
-        Assert.Equal(0, Entities.Gun(GunCategory.BigGun).BulletsLeft);
+        // The reload that the spent gun began waits until the hand gun is in hand, and then fills it with one of its
+        // magazines: the first shot comes the big gun's reload time and the hand gun's time between shots later.
+        game.StepUntil(() => game.GunInHand == GunType.Pistol);
+        ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
+        int frames = 0;
+        for (; game.ShotsFired == 0 && frames < 300; frames++) game.Step();
+        int expected = Frames(Authored("Ak47").ReloadSpeed) + Frames(Authored("Pistol").FireRate);
+        Assert.InRange(frames, expected - 1, expected + 1);
+        Assert.Equal(pistol.BaseMaxMagazineCount - 1, pistol.MaxMagazineCount);
+        Assert.Equal((0, 0), (Entities.Gun(GunCategory.BigGun).BulletsLeft, Entities.Gun(GunCategory.BigGun).MaxMagazineCount));
+    }
+
+    [Fact]
+    public void The_label_over_the_player_counts_what_is_left_and_fills_its_bar_as_the_reload_goes()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        UIBulletInfo label = HUD_Manager.instance.uIBulletInfo;
+        Label carried = HUD_Manager.instance.changeGunButtom.hudButton.txtValue;
+
+        // The pistol never runs out of magazines, and the button shows what the carried AK-47 has.
+        Assert.Equal(("12", "X∞", "30 / 5"), (label.txtBullets.Text, label.txtMagazine.Text, carried.Text));
+        game.Use(HUDInputType.ChangeGun).StepUntil(() => game.GunInHand == GunType.Ak47, withinSeconds: 2);
+        game.SpawnDummy(distance: 5);
+        game.StepUntil(() => game.ShotsFired == 3, withinSeconds: 3).Step();
+        Assert.Equal(("27", "X5", ""), (label.txtBullets.Text, label.txtMagazine.Text, carried.Text));
+
+        // The AK-47 takes 1.7 s to reload, to the sound of it.
+        ref GunParameters gun = ref Entities.Gun(GunCategory.BigGun);
+        gun.currentBulletShoot = gun.magazineSize;
+        game.Step(frames: 2).Step(seconds: 0.85f);
+        Assert.Equal(0.5f, label.sliderFill.Fill, 2 * FrameClock.Step / 1.7f);
+        Assert.Contains(AudioManager.Instance.reloadingAk47.Sources, source => source.IsPlaying);
+
+        game.StepUntil(() => Entities.Gun(GunCategory.BigGun).currentBulletShoot == 0, withinSeconds: 1);
+        Assert.Equal(("X4", 0f), (label.txtMagazine.Text, label.sliderFill.Fill));
+        game.Step();
+        Assert.Equal("30", label.txtBullets.Text);
     }
 
     [Theory]
@@ -210,6 +290,40 @@ public class WeaponTests
         Assert.Equal(100, Arena.DamageTo(dummy));
     }
 
+    [Fact]
+    public void A_throw_that_finds_no_grenade_left_waits_for_the_next_one()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        ref GrenadeThrowerComponent thrower = ref Entities.OfPlayer<GrenadeThrowerComponent>();
+        (thrower.MaxGrenade, thrower.isDrop) = (0, true);
+        game.Step(frames: 3);
+        Assert.Equal((0, 0, "X0"), (Arena.Count<GrenadeComponent>(), Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade,
+            HUD_Manager.instance.grenadeButton.counter.Text));
+
+        Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade = 2;
+        game.Step(frames: 2);
+        Assert.Equal((1, 1, "X1"), (Arena.Count<GrenadeComponent>(), Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade,
+            HUD_Manager.instance.grenadeButton.counter.Text));
+    }
+
+    // A melee weapon strikes only a zombie within 5, although its target may be further off.
+    [Theory]
+    [InlineData("Chainsaw", 2.5f, true)]
+    [InlineData("Chainsaw", 7, false)]
+    [InlineData("Mace", 2.5f, true)]
+    [InlineData("Mace", 7, false)]
+    public void A_melee_weapon_strikes_only_within_its_reach(string weapon, float distance, bool strikes)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        Entity dummy = game.SpawnDummy(distance);
+
+        List<Arena.Carrier> blows = game.Carriers(seconds: 2);
+
+        Assert.Equal(strikes, blows.Count > 0);
+        Assert.Equal(strikes, Arena.DamageTo(dummy) > 0);
+    }
+
     [Theory]
     [InlineData(3, 2)]
     [InlineData(1, 1)]
@@ -256,6 +370,16 @@ public class WeaponTests
         game.Step(seconds: 0.1f).Use(power).Step(seconds: 9);
 
         Assert.Contains(dummies, dummy => Arena.DamageTo(dummy) > 0);
+    }
+
+    /// <summary>The frames that a clock of so many seconds takes to run out.</summary>
+    static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameClock.Step - 1e-3f);
+
+    /// <summary>The way from the player to a place, in whole degrees as a shot's yaw reads.</summary>
+    static float Bearing(HeadlessGame game, Vector3 place)
+    {
+        Vector3 toward = place - game.PlayerPosition;
+        return MathF.Round(float.RadiansToDegrees(MathF.Atan2(toward.X, toward.Z)));
     }
 
     /// <summary>A level begun with a gun bought in the shop, and that gun in hand.</summary>
