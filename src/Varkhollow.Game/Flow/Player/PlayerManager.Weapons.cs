@@ -46,6 +46,12 @@ public sealed partial class PlayerManager
         GetPlayerController?.CreateWeapon(prefab, change: false);
         pickedUpInSwap = inChangeGun;
 
+        // Its category's pace was the level's first gun's; it fires at its own, less what this level's upgrades took off.
+        WeaponController gun = prefab.Authored;
+        ref GunParameters category = ref Entities.Gun(gun.GetGunCategory);
+        (category.baseFireRate, category.fireRateFactor) = (gun.FireRate, gun.FireRateFactor);
+        category.fireRate = gun.FireRate - LevelOf(PowerType.ShootSpeed).Level * gun.FireRateFactor;
+
         // Otherwise the next change could put the gun away only to take the same one out again.
         GunIndex = GunItems.FindIndex(gun => gun.gunCategory == prefab.Authored.GetGunCategory) + 1;
     }

@@ -27,10 +27,18 @@ public class WeaponTests
     [InlineData("Pistol", 1)]
     [InlineData("Ak47", 0)]
     [InlineData("Shotgun", 0)]
-    public void A_gun_fires_at_its_rate_until_its_magazine_is_empty_and_then_takes_its_reload_time(string name, int rateUpgrades)
+    [InlineData("Revolver", 1, true)]
+    [InlineData("Shotgun", 2, true)]
+    public void A_gun_fires_at_its_rate_until_its_magazine_is_empty_and_then_takes_its_reload_time(
+        string name, int rateUpgrades, bool pickedUp = false)
     {
-        using var game = InHand(name);
+        using var game = InHand(pickedUp ? "Pistol" : name);
         for (int i = 0; i < rateUpgrades; i++) game.Upgrade(PowerType.ShootSpeed);
+        if (pickedUp)
+        {
+            PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + name));
+            game.StepUntil(() => game.GunInHand == Authored(name).gunType && !Entities.OfPlayer<PlayerComponent>().inChangeWeapon);
+        }
         WeaponController gun = Authored(name);
         game.SpawnDummy(distance: 4);
         game.StepUntil(() => Arena.Count<BulletComponents>() > 0, withinSeconds: 2);
@@ -53,6 +61,7 @@ public class WeaponTests
         {
             GunType.Pistol => sounds.shootingPistol,
             GunType.Ak47 => sounds.shootingAk47,
+            GunType.Revolver => sounds.shootingRevolver,
             _ => sounds.shootingShotGun_A,
         };
         Assert.InRange(sound.Sources.Count, 2, sound.maxSound);
