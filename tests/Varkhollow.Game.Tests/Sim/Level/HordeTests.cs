@@ -131,5 +131,10 @@ public class HordeTests
 
         game.StandAt(place + new Vector3(3, 0, 0));
         Assert.Equal(0.5f, hostage.IconMaterial.Numbers["_Speed"]);
+
+        // Its bar shows the hostage's health.
+        Entities.Get<PlayerTargetHealthComponent>(game.Level.DefualtTarget).Health = 40;
+        game.Step(frames: 2);
+        Assert.Equal(0.4f, hostage.fillImage.Fill, tolerance: 1e-4f);
     }
 }
