@@ -21,6 +21,23 @@ public class HordeTests
         Assert.Equal(turns, Entities.Get<Pose>(zombie).Rotation.Forward().X > 0);
     }
 
+    // A target at the world's origin stands for none, as a gather item without a place gives: the horde then comes for the
+    // player from any distance.
+    [Fact]
+    public void Without_a_place_for_the_missions_target_the_horde_comes_for_the_player()
+    {
+        using var game = HeadlessGame.InLevel(Gather).HoldFire().SpawnEvery(1000).Step();
+        Entities.Get<Pose>(game.Level.DefualtTarget).Position = Vector3.Zero;
+        Vector3 player = game.PlayerPosition.AtHeight(0), start = player + new Vector3(0, 0, 20);
+        Assert.True(Vector2.Distance(start.Flat(), Vector2.Zero) > 5, "The origin lies on the player's side");
+
+        Entity zombie = game.SpawnZombie(start, "Horde");
+        game.Step(seconds: 1);
+
+        Assert.Equal(Vector3.Zero, game.Level.CurrentTargetPosition);
+        Assert.Equal(19, Vector3.Distance(Entities.PositionOf(zombie), player), tolerance: 0.1f);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
@@ -114,5 +131,10 @@ public class HordeTests
 
         game.StandAt(place + new Vector3(3, 0, 0));
         Assert.Equal(0.5f, hostage.IconMaterial.Numbers["_Speed"]);
+
+        // Its bar shows the hostage's health.
+        Entities.Get<PlayerTargetHealthComponent>(game.Level.DefualtTarget).Health = 40;
+        game.Step(frames: 2);
+        Assert.Equal(0.4f, hostage.fillImage.Fill, tolerance: 1e-4f);
     }
 }

@@ -176,6 +176,8 @@ public class MissionTests
         Assert.Equal(0, bomb.ActiveValue);
         game.StandAt(bomb.Owner.Position + new Vector3(4.5f, 0, 0)).Step(seconds: 9.8f);
         Assert.False(bomb.isActive);
+        ItemSignController sign = Stage.All<ItemSignController>().Single(shown => shown.Target == bomb.Owner);
+        Assert.Equal(0.98f, sign.fillImage.Fill, tolerance: 0.005f);
         game.Step(seconds: 0.3f);
         Assert.True(bomb.isActive);
 
@@ -197,24 +199,84 @@ public class MissionTests
     public void The_first_box_drops_thirty_seconds_in_and_the_big_gun_twenty_five_seconds_after_it_is_taken()
     {
         using var game = HeadlessGame.InLevel(Survival).HoldFire();
-        AmmoBoxController? Box() => Stage.All<AmmoBoxController>().SingleOrDefault();
-
-        game.Step(seconds: 29.7f);
-        Assert.Null(Box());
-        game.StepUntil(() => Box() is not null, withinSeconds: 0.5f);
-        AmmoBoxController first = Box()!;
+        AmmoBoxController first = TheBoxComesAfter(game, seconds: 30);
         Assert.True(Vector2.Distance(first.Owner.Position.Flat(), game.PlayerPosition.Flat()) > 20);
         Assert.DoesNotContain(first.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
 
         // It is taken from 3.5 away.
         game.StandAt(first.Owner.Position + new Vector3(3.7f, 0, 0)).Step(seconds: 1);
         Assert.True(first.Exists());
-        game.StandAt(first.Owner.Position + new Vector3(3.3f, 0, 0)).StepUntil(() => !first.Exists(), withinSeconds: 1);
+        // What it holds flies over and is caught on the first frame that finds it within 0.5 of the player.
+        game.StandAt(first.Owner.Position + new Vector3(3.3f, 0, 0));
+        for (int frame = 0; frame < 60 && first.Exists(); frame++)
+        {
+            float off = Vector3.Distance(first.WeaponPosition.Position, PlayerManager.instance.Owner.Position);
+            game.Step();
+            Assert.Equal(off <= 0.5f, !first.Exists());
+        }
+        Assert.False(first.Exists());
         Assert.False(Entities.Exists(Entities.OfLevel<DropBoxComponent>().Drop.entity), "Its mark was left on the ground");
 
-        game.Step(seconds: 24.7f);
-        Assert.Null(Box());
-        game.StepUntil(() => Box() is not null, withinSeconds: 0.5f);
-        Assert.Contains(Box()!.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
+        Assert.Contains(TheBoxComesAfter(game, seconds: 25).WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
+    }
+
+    // A box that holds a double gun shows the pair, the second a touch up, across and behind the first.
+    [Theory]
+    [InlineData("UZ", 2)]
+    [InlineData("M16", 1)]
+    public void A_box_shows_a_model_for_each_gun_it_holds(string gun, int models)
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        AmmoBoxController box = DatabaseManager.Instance.level.otherPrefabs.GetDropboxPrefab.Create();
+        box.Init(Assets.Load<Template<WeaponController>>("Weapons/" + gun), scale: 1, GunTexture: null);
+
+        List<Vector3> shown =
+            [.. box.WeaponPosition.Children.Where(model => model.Find<WeaponController>() is not null).Select(model => model.LocalPosition)];
+        Vector3[] pair = [Vector3.Zero, new(0.05f, 0.05f, -0.05f)];
+        Assert.Equal(pair[..models], shown);
+    }
+
+    static AmmoBoxController TheBoxComesAfter(HeadlessGame game, float seconds)
+    {
+        game.Step(seconds: seconds - 0.3f);
+        Assert.Empty(Stage.All<AmmoBoxController>());
+        game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 0.5f);
+        return Assert.Single(Stage.All<AmmoBoxController>());
+    }
+
+    // The outcome screen holds the supplies back: the first box comes after thirty seconds of play.
+    [Fact]
+    public void The_drops_wait_while_the_outcome_is_shown()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire().Step(seconds: 15);
+        GameManager.Instance.SetGameState(GameState.Lose);
+        game.Step(seconds: 20).Continue();
+
+        TheBoxComesAfter(game, seconds: 15);
+    }
+
+    // Whatever a level put out with a sign goes with it: the hostage, a supply box, the gather item, a bomb and its remote.
+    [Theory]
+    [InlineData(Rescue, "Hostage")]
+    [InlineData(Survival, "SupplyBox")]
+    [InlineData(Gather, "Loudspeaker Bomb Remote")]
+    public void Leaving_takes_the_missions_item_and_whatever_was_dropped_with_their_signs(int level, string items)
+    {
+        using var game = HeadlessGame.InLevel(level).HoldFire();
+        if (level == Survival) game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 31);
+        if (level == Gather)
+        {
+            game.StepUntil(() => Stage.All<DropBombController>().Count > 0, withinSeconds: 80);
+            DropBombController bomb = Stage.All<DropBombController>()[0];
+            game.StandAt(bomb.Owner.Position + Vector3.UnitX).StepUntil(() => bomb.isActive, withinSeconds: 11);
+        }
+        HashSet<SceneObject> shown = [.. Stage.All<ItemSignController>().SelectMany(sign => new[] { sign.Owner, sign.Target! })];
+        shown.UnionWith(Stage.All<DropBombController>().Select(bomb => bomb.Owner));
+        shown.UnionWith(Stage.All<BombRemoteController>().Select(remote => remote.Owner));
+        Assert.All(items.Split(' '), item => Assert.Contains(shown, thing => thing.Name == item));
+
+        game.QuitToMenu();
+
+        Assert.DoesNotContain(shown, item => item.Exists());
     }
 }

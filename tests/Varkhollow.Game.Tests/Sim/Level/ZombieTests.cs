@@ -2,8 +2,8 @@ namespace Varkhollow.Game.Tests;
 
 public class ZombieTests
 {
-    // A shambler draws a walk no faster than 2.2 and goes at its pace: the limp 1.6, the shamble 1.8 or the walk 2.2. A
-    // burning one runs at the sprint's 4.6, and the rest take no pace from a clip and walk at 1.
+    // A shambler draws a walk no faster than 2.2 and goes at its pace: the limp 1.6, the shamble 1.8 or the walk 2.2, each
+    // drawn by some of a crowd. A burning one runs at the sprint's 4.6, and the rest take no pace from a clip and walk at 1.
     [Theory]
     [InlineData("Normal", new[] { 1.6f, 1.8f, 2.2f })]
     [InlineData("Horde", new[] { 1f })]
@@ -13,19 +13,20 @@ public class ZombieTests
     public void Each_kind_of_zombie_walks_at_its_own_pace(string kind, float[] paces)
     {
         using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
-        Vector3 behind = game.PlayerPosition.AtHeight(0) - new Vector3(25, 0, 0);
-        // Side by side, 3 apart, so that they neither jostle nor turn; a second to settle on a clip.
-        List<Entity> zombies = [.. Enumerable.Range(-2, 5).Select(i => game.SpawnZombie(behind + new Vector3(0, 0, 3 * i), kind))];
+        // On a half ring behind the player, 25 off and 5 apart, so that they neither jostle nor turn nor meet the end of the
+        // street; a second to settle on a clip.
+        Vector3 player = game.PlayerPosition.AtHeight(0);
+        List<Entity> zombies = [.. Enumerable.Range(0, 15).Select(i => game.SpawnZombie(player + Turn.Yaw(186 + 12 * i).Forward() * 25, kind))];
         game.Step(seconds: 1);
         List<Vector3> before = [.. zombies.Select(Entities.PositionOf)];
 
         game.Step(seconds: 0.5f);
 
-        foreach ((Entity zombie, Vector3 from) in zombies.Zip(before))
-        {
-            float pace = Vector3.Distance(Entities.PositionOf(zombie), from) / 0.5f;
+        List<float> walked = [.. zombies.Zip(before, (zombie, from) => Vector3.Distance(Entities.PositionOf(zombie), from) / 0.5f)];
+        foreach (float pace in walked)
             Assert.True(paces.Any(expected => MathF.Abs(expected - pace) < 0.03f), $"A {kind} walked at {pace}");
-        }
+        foreach (float expected in paces)
+            Assert.True(walked.Any(pace => MathF.Abs(expected - pace) < 0.03f), $"No {kind} walked at {expected}");
     }
 
     [Theory]
@@ -123,6 +124,7 @@ public class ZombieTests
         // Each where it was raised, scattered up to 5 along each way.
         Assert.Equal(5, called.Count);
         Assert.All(called, offset => Assert.True(MathF.Abs(offset.X) <= 5 && MathF.Abs(offset.Z) <= 5, $"One came {offset} off"));
-        Assert.True(called.Distinct().Count() > 1, "They all came at one spot");
+        Assert.True(called.Select(offset => MathF.Round(offset.X)).Distinct().Count() > 1, "They all came on one line across");
+        Assert.True(called.Select(offset => MathF.Round(offset.Z)).Distinct().Count() > 1, "They all came on one line along");
     }
 }

@@ -45,7 +45,5 @@ public abstract class AirDrop
         AudioManager.Instance.PlayAirplaneMove(Vector3.Zero, 1, loop: false, priority: 0);
     }
 
-    public void reset() => (timer, isInstansiate) = (0, false);
-
     protected abstract void DropAt(SceneObject point);
 }

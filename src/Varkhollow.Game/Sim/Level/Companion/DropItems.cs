@@ -17,10 +17,10 @@ public sealed class DropItems
 
     public void InternalUpadate() => AirDrop.TakeTurns(ListAvailableItems, positionList);
 
+    // Each level brings its own copy of the drops, and it goes with the level, so their timers need no resetting.
     public void Clear()
     {
         foreach (Item drop in ListAvailableItems) drop.item?.Clear();
-        foreach (Item drop in listItem) drop.reset();
         ListAvailableItems = [];
     }
 
