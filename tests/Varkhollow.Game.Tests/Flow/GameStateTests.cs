@@ -101,6 +101,26 @@ public class GameStateTests
         Assert.False(Entities.Exists(left));
     }
 
+    [Theory]
+    [InlineData(GameState.Win)]
+    [InlineData(GameState.Lose)]
+    [InlineData(GameState.InMenu)]
+    public void The_time_spent_in_a_level_counts_toward_experience_however_it_ends(GameState ending)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        DatabaseManager.Skill skill = DatabaseManager.Instance.skill;
+        (float played, float since) = (skill.TotalSessionTime, skill.StartPlayTime);
+        Assert.True(since > 0);
+
+        game.Step(seconds: 20);
+        if (ending == GameState.Win) game.RunOutOfTime().StepUntil(() => skill.StartPlayTime == 0, withinSeconds: 60);
+        else if (ending == GameState.Lose) Request(GameState.Lose);
+        else game.QuitToMenu();
+
+        // Counted once, up to the moment that the level ended.
+        Assert.InRange(skill.TotalSessionTime - played, 20, Clock.Now - since + FrameClock.Step);
+    }
+
     static void Request(params GameState[] states)
     {
         foreach (GameState state in states) Manager.SetGameState(state);
