@@ -30,26 +30,14 @@ public sealed class CatalogueTests
     [Fact]
     public void A_catalogue_cut_short_says_what_it_lacks()
     {
-        string content = ContentLibrary.Locate();
-        DirectoryInfo copy = Directory.CreateTempSubdirectory("varkhollow-");
-        try
-        {
-            foreach (string entry in Directory.EnumerateFileSystemEntries(content).Where(entry => !entry.EndsWith("Managers")))
-                File.CreateSymbolicLink(Path.Combine(copy.FullName, Path.GetFileName(entry)), entry);
-            Directory.CreateDirectory(Path.Combine(copy.FullName, "Managers"));
-            string[] lines = File.ReadAllLines(Path.Combine(content, "Managers/DatabaseManager.yaml"));
-            File.WriteAllLines(Path.Combine(copy.FullName, "Managers/DatabaseManager.yaml"), lines[..8]);
+        const string Catalogue = "Managers/DatabaseManager.yaml";
+        string[] lines = ContentTwin.Original(Catalogue).Split('\n');
+        using var copy = new ContentTwin((Catalogue, string.Join('\n', lines[..8]) + "\n"));
 
-            using var engine = new Engine(new EngineSetup { ContentRoot = copy.FullName, Rules = typeof(DatabaseManager).Assembly });
-            var fault = Assert.Throws<ContentException>(
-                () => Assets.Load<Template<DatabaseManager>>("Managers/DatabaseManager").Authored);
+        using var engine = new Engine(new EngineSetup { ContentRoot = copy.Location, Rules = typeof(DatabaseManager).Assembly });
+        var fault = Assert.Throws<ContentException>(() => Assets.Load<Template<DatabaseManager>>(Catalogue[..^".yaml".Length]).Authored);
 
-            Assert.Equal("Managers/DatabaseManager.yaml, line 2: DatabaseManager needs shop.", fault.Message);
-        }
-        finally
-        {
-            copy.Delete(recursive: true);
-        }
+        Assert.Equal("Managers/DatabaseManager.yaml, line 2: DatabaseManager needs shop.", fault.Message);
     }
 
     [Fact]
