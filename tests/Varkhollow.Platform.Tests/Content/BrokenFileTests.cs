@@ -95,6 +95,40 @@ public sealed class BrokenFileTests : IDisposable
             (engine.Assets.Load<Template>("Gadget").Root.Active, engine.Assets.Load<Template>("Gadget").Root.LocalPosition));
     }
 
+    [Theory]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    [InlineData("utf-32BE")]
+    public void A_text_saved_as_utf16_or_utf32_with_its_mark_reads_as_it_stands(string encoding)
+    {
+        var saved = System.Text.Encoding.GetEncoding(encoding);
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Text"));
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Text/Names.txt"), [.. saved.GetPreamble(), .. saved.GetBytes("Ash\nسرو\n")]);
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Gadget.yaml"), [.. saved.GetPreamble(), .. saved.GetBytes("active: false\n")]);
+
+        Assert.Equal(["Ash", "سرو", ""], engine.Assets.FindText("Names")!.Split('\n'));
+        Assert.False(engine.Assets.Load<Template>("Gadget").Root.Active);
+    }
+
+    [Theory]
+    [InlineData("utf-16", "UTF-16")]
+    [InlineData("utf-32BE", "UTF-32")]
+    public void A_text_whose_mark_does_not_hold_is_named_with_its_line(string encoding, string name)
+    {
+        var saved = System.Text.Encoding.GetEncoding(encoding);
+        // A lone half of a surrogate pair on the third line.
+        byte[] broken = saved is System.Text.UTF32Encoding ? [0x00, 0x00, 0xD8, 0x00] : [0x00, 0xD8];
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "Text"));
+        File.WriteAllBytes(
+            Path.Combine(folder.FullName, "Text/Names.txt"),
+            [.. saved.GetPreamble(), .. saved.GetBytes("Ash\nBirch\n"), .. broken, .. saved.GetBytes("\n")]);
+
+        var fault = Assert.Throws<ContentException>(() => engine.Assets.FindText("Names"));
+
+        Assert.Equal($"Text/Names.txt, line 3: this is not {name} text, as its byte-order mark says.", fault.Message);
+    }
+
     [Fact]
     public void A_text_that_is_not_utf8_is_named_with_its_line()
     {
