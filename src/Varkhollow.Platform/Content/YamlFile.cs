@@ -13,6 +13,9 @@ sealed class YamlFile(string root, string file, IParser parser, YamlFile? extend
     /// <summary>How deep a file may nest with all it extends, so that reading it can never run out of stack.</summary>
     const int MostMergedDepth = 256;
 
+    /// <summary>How many files one may be extended through. Hand-written content reaches four.</summary>
+    const int MostLinks = 32;
+
     /// <summary>
     /// How many values a file may stand for once its marks and extends are spelled out: many times the largest page,
     /// and far below what would crowd the game's memory.
@@ -112,8 +115,12 @@ sealed class YamlFile(string root, string file, IParser parser, YamlFile? extend
 
         string path = link.AsText();
         if (IsBeingRead(path + ".yaml")) throw link.Fault($"{path} ends up extending itself");
+        if (Links >= MostLinks) throw link.Fault($"this extends through more than {MostLinks} files, one after another");
         return node.Over(Read(root, path, this) ?? throw link.Fault($"there is no file {path}.yaml"));
     }
+
+    /// <summary>How many files extend this one, one through another.</summary>
+    int Links => extendedBy is null ? 0 : 1 + extendedBy.Links;
 
     bool IsBeingRead(string other) => other == file || extendedBy?.IsBeingRead(other) == true;
 

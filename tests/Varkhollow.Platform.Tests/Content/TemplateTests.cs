@@ -68,6 +68,21 @@ public class TemplateTests
         Assert.True(message.StartsWith("Broken.yaml") && message.Contains(complaint), $"{way}: {message}");
     }
 
+    [Theory]
+    [InlineData(33, null)]
+    [InlineData(34, "Link32.yaml, line 1: this extends through more than 32 files, one after another")]
+    [InlineData(5_000, "Link32.yaml, line 1: this extends through more than 32 files, one after another")]
+    public void A_chain_of_extends_may_run_through_32_files(int files, string? complaint)
+    {
+        using var bench = new Workbench();
+        for (int link = 0; link < files - 1; link++)
+            File.WriteAllText(Path.Combine(bench.Engine.Assets.Root, $"Link{link}.yaml"), $"extends: Link{link + 1}\n");
+        File.WriteAllText(Path.Combine(bench.Engine.Assets.Root, $"Link{files - 1}.yaml"), "active: false\n");
+
+        if (complaint is null) Assert.False(bench.Engine.Assets.Load<Template>("Link0").Root.Active);
+        else Assert.Equal(complaint + ".", Assert.Throws<ContentException>(() => bench.Engine.Assets.Load<Template>("Link0").Root).Message);
+    }
+
     static byte[] Text(string yaml) => System.Text.Encoding.UTF8.GetBytes(yaml);
 
     /// <summary>Nine marks, each a list of ten of the one before: a billion empty objects once spelled out.</summary>
