@@ -13,12 +13,13 @@ public sealed class PreferenceStore(ISaveSlot slot)
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue)
+    /// <param name="fallbackMeans">What the fallback stands for, where it is a mark and not a value to show.</param>
+    public int GetInt(string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue, string? fallbackMeans = null)
     {
         if (!values.TryGetValue(key, out Preference value)) return fallback;
         if (value is { Text: null, Other: null } && double.IsInteger(value.Number) && value.Number >= min && value.Number <= max)
             return (int)value.Number;
-        return Unreadable(key, Within("a whole number", min, max, int.MinValue, int.MaxValue), fallback);
+        return Unreadable(key, Within("a whole number", min, max, int.MinValue, int.MaxValue), fallback, fallbackMeans);
     }
 
     public float GetFloat(string key, float min = float.MinValue, float max = float.MaxValue)
@@ -38,11 +39,11 @@ public sealed class PreferenceStore(ISaveSlot slot)
     /// Names a saved value that cannot be used, and what it reads as instead, once for each key. The save keeps a copy of
     /// itself as it was, so that whoever edited it loses nothing.
     /// </summary>
-    public T Unreadable<T>(string key, string wanted, T becomes)
+    public T Unreadable<T>(string key, string wanted, T becomes, string? becomesMeans = null)
     {
         if (unread.Add(key))
         {
-            string became = becomes switch
+            string became = becomesMeans ?? becomes switch
             {
                 "" => "empty",
                 null => "none",

@@ -198,7 +198,7 @@ public sealed class SavedProgressTests
         string[] said =
             [
                 "The saved _Char is 99, which is not a whole number from 0 to 3, so it reads as 0.",
-                "The saved _QualityLevel is 7, which is not a whole number from 0 to 2, so it reads as -1.",
+                "The saved _QualityLevel is 7, which is not a whole number from 0 to 2, so it reads as what suits this machine.",
                 "The saved _SelectedGun is -1, which is not a whole number from 0 to 12, so it reads as 0.",
                 "The saved _CoinCurrency is \"many\", which is not a whole number, so it reads as 0.",
                 "The saved _GemCurrency is [5], which is not a whole number, so it reads as 10.",

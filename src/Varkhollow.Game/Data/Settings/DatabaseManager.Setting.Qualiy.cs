@@ -34,7 +34,8 @@ public sealed partial class DatabaseManager
 
             public void Load()
             {
-                int saved = Preferences.GetInt(qualitySettingKey, NotSaved, (int)DeviceTier.Low, (int)DeviceTier.High);
+                int saved = Preferences.GetInt(
+                    qualitySettingKey, NotSaved, (int)DeviceTier.Low, (int)DeviceTier.High, fallbackMeans: "what suits this machine");
                 if (saved == NotSaved) SetAutoQualitySettingAndroid();
                 else Screen.QualityLevel = saved;
             }
