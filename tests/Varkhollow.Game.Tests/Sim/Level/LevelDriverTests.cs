@@ -283,9 +283,13 @@ public class LevelDriverTests
 
         game.Kill(game.SpawnZombie(distance: 3));
         Assert.Equal((1, 1, 0), (LiveManager.instance.currentAllKill, Arena.Count<gemRewardComponent>(), game.ZombieCount));
+        int hearts = Hearts();
 
         game.StepUntil(() => Arena.Count<gemRewardComponent>() == 0, withinSeconds: 1);
         Assert.Equal((int)(game.Level.baseMultiplay * game.Level.baseTargetScore), game.Level.targetScore);
+        Assert.Equal(hearts + 1, Hearts()); // the viewers send a heart for the gem
+
+        static int Hearts() => Stage.All<UILikeItem>().Count(heart => heart.Exists() && !heart.EndWork);
     }
 
     // In the first level a bar's target grows by 0.4 of 12 gems with every bar filled, cut to a whole number; the first
