@@ -100,6 +100,32 @@ public class WeaponTests
     }
 
     [Fact]
+    public void A_shot_at_a_zombie_that_turns_the_hero_leaves_the_muzzle_where_the_gun_now_points()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        float reach = Entities.OfPlayer<PlayerShootingArea>().AreaTopDown;
+        Entity dummy = game.HoldFire().SpawnDummy(distance: 4);
+        game.Step(frames: 5);
+        Vector3 before = Entities.OfPlayer<PlayerShootingComponent>().RightGunBulletSpawnPos;
+
+        // The zombie stands to the hero's left, and the ready gun fires in the very frame that the hero turns to it.
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = reach;
+        Arena.Carrier shot = game.Carriers(seconds: 0.2f)[0];
+
+        // A shot is first seen one frame into its flight, the frame after it is fired.
+        Vector3 start = shot.Place - Turn.Yaw(shot.Yaw).Forward() * shot.Shot.Speed * FrameClock.Step;
+        Vector3 muzzle = Entities.OfPlayer<PlayerWeaponSpawnPosition>().RightSpawnPos!.Position;
+        Assert.Equal(2, shot.Frame);
+        Assert.True(Vector3.Distance(start, muzzle) < 0.05f, $"the shot left {start}, the muzzle is at {muzzle}");
+        Assert.True(Vector3.Distance(before, muzzle) > 1, $"the hero did not turn: {before} {muzzle}");
+
+        // So it flies through the zombie, and not past it.
+        Vector3 toZombie = Vector3.Normalize((Entities.PositionOf(dummy) - game.PlayerPosition).AtHeight(0));
+        Vector3 offLine = (start - game.PlayerPosition).AtHeight(0);
+        Assert.InRange(Vector3.Cross(toZombie, offLine).Length(), 0, 0.4f);
+    }
+
+    [Fact]
     public void Each_gun_of_a_pair_fires_at_a_zombie_of_its_own()
     {
         using var game = HeadlessGame.InLevel(1);
