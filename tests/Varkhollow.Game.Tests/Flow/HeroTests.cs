@@ -30,7 +30,7 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void His_bar_reads_what_a_hit_leaves_and_the_hit_that_takes_the_last_of_it_loses_the_level()
+    public void His_bar_reads_what_a_hit_leaves_and_the_hit_that_takes_the_last_of_it_loses_until_he_plays_on()
     {
         using var game = HeadlessGame.InLevel(1);
         HUD_Manager.Healths bar = HUD_Manager.instance.health;
@@ -41,6 +41,10 @@ public sealed class HeroTests
         PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 70);
         Assert.Equal((0f, true, "0%"), (Health.health, Health.die, bar.txtHealthPercent.Text));
         Assert.Equal(GameState.Lose, game.Step().State);
+
+        // Playing on gives him his health back, and the bar shows it.
+        game.Continue();
+        Assert.Equal((100f, false, "100%"), (Health.health, Health.die, bar.txtHealthPercent.Text));
     }
 
     [Fact]

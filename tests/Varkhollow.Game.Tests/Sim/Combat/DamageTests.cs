@@ -153,8 +153,9 @@ public class DamageTests
     [Fact]
     public void Once_the_level_is_lost_nothing_flies_hurts_or_runs_out_until_the_player_plays_on()
     {
-        using var game = HeadlessGame.InLevel(1).HoldFire();
-        Entity dummy = game.SpawnDummy(distance: 6);
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce).Use(PowerType.AirForce);
+        game.StepUntil(() => Arena.Count<airplaneComponent>() > 0, withinSeconds: 2);
+        Entity dummy = game.SpawnDummy(distance: 6), plane = Entities.Single<airplaneComponent>();
         ref GrenadeThrowerComponent thrower = ref Entities.OfPlayer<GrenadeThrowerComponent>();
         (thrower.isDrop, thrower.HandPosition) = (true, game.PlayerPosition);
         game.Step(frames: 2);
@@ -164,9 +165,11 @@ public class DamageTests
 
         BulletComponents.Blast(power: 100, size: 2).Detonate(Entities, Entities.Deferred, Entities.PositionOf(dummy));
         GameManager.Instance.SetGameState(GameState.Lose);
+        Vector3 flying = game.Step().Engine.World.PositionOf(plane);
         game.Step(seconds: 1);
         Assert.Equal((0f, fuse, thrownTo, 1), (Arena.DamageTo(dummy), Entities.Get<GrenadeComponent>(grenade),
             Entities.PositionOf(grenade), Arena.Count<BulletComponents>()));
+        Assert.Equal(flying, Entities.PositionOf(plane));
 
         game.Continue().Step(seconds: 0.5f);
         Assert.Equal(100, Arena.DamageTo(dummy));
