@@ -177,6 +177,21 @@ public class DamageTests
     }
 
     [Fact]
+    public void Nothing_that_was_fighting_when_the_player_left_follows_him_into_the_next_level()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce).Use(PowerType.AirForce);
+        game.StepUntil(() => Arena.Count<airplaneComponent>() > 0, withinSeconds: 2);
+        Vector3 middle = game.PlayerPosition.AtHeight(0) - Vector3.UnitX;
+        new DamageAreaComponent(DamageAreaType.Fire, damage: 7, size: 6).Place(Entities, middle, lifeTime: 5);
+        BulletComponents.Blast(power: 100, size: 2).Detonate(Entities, Entities.Deferred, middle);
+        game.Step();
+
+        game.QuitToMenu().StartLevel(1).SkipRun();
+
+        Assert.Equal((0, 0, 0), (Arena.Count<airplaneComponent>(), Arena.Count<DamageAreaComponent>(), Arena.Count<BulletComponents>()));
+    }
+
+    [Fact]
     public void Each_zombie_at_the_hostage_bites_her_once_a_cool_down_and_the_bite_that_ends_her_loses_the_level()
     {
         using var game = HeadlessGame.InLevel(2).HoldFire();
