@@ -126,6 +126,20 @@ public class WeaponTests
     }
 
     [Fact]
+    public void With_one_zombie_about_both_guns_of_a_pair_fire_at_it()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        Entities.Gun(GunCategory.HandGun).Accuracy = 0;
+        Entity zombie = game.SpawnDummy(distance: 5, aside: 2);
+
+        List<Arena.Carrier> shots = game.Carriers(seconds: 1);
+
+        Assert.True(shots.Count >= 4, $"{shots.Count} shots");
+        Assert.All(shots, shot => Assert.Equal(Bearing(game, Entities.PositionOf(zombie)), MathF.Round(shot.Yaw)));
+    }
+
+    [Fact]
     public void Each_gun_of_a_pair_fires_at_a_zombie_of_its_own()
     {
         using var game = HeadlessGame.InLevel(1);

@@ -68,8 +68,8 @@ sealed partial class PlayerWeapons
 
         PlayerWeaponSpawnPosition muzzles = world.OfPlayer<PlayerWeaponSpawnPosition>();
         FireGun(Weapon.RightGunBulletSpawnPos, muzzles.RightSpawnPos, MainTarget);
-        if (Weapon.doubleGun)
-            FireGun(Weapon.LeftGunBulletSpawnPos, muzzles.LeftSpawnPos, SecondTarget == Vector3.Zero ? MainTarget : SecondTarget);
+        // The level hands the main target to the left gun as well when there is no second one.
+        if (Weapon.doubleGun) FireGun(Weapon.LeftGunBulletSpawnPos, muzzles.LeftSpawnPos, SecondTarget);
     }
 
     void FireGun(Vector3 muzzle, SceneObject? muzzleObject, Vector3 target)
