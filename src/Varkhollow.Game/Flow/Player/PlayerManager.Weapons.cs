@@ -16,7 +16,7 @@ public sealed partial class PlayerManager
     /// <summary>A gun has come into the hand since the swap began, and the swap leaves it there.</summary>
     bool pickedUpInSwap;
 
-    public void ChangeGun(bool forceChange)
+    public void ChangeGun()
     {
         if (GunIndex >= GunItems.Count) GunIndex = 0;
         if (inChangeGun || GetPlayerController is not { } model) return;

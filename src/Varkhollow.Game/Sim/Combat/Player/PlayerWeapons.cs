@@ -20,7 +20,7 @@ sealed partial class PlayerWeapons(World world)
 
     public void changWeapon()
     {
-        PlayerManager.instance.ChangeGun(forceChange: true);
+        PlayerManager.instance.ChangeGun();
         world.OfPlayer<PlayerComponent>().inChangeWeapon = true;
     }
 
