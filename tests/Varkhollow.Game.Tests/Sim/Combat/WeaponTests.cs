@@ -99,22 +99,27 @@ public class WeaponTests
         Assert.True(volley.DistinctBy(pellet => pellet.Shot.Speed).Count() >= 3, "the pellets fly at one speed");
     }
 
-    [Fact]
-    public void A_shot_at_a_zombie_that_turns_the_hero_leaves_the_muzzle_where_the_gun_now_points()
+    [Theory]
+    [InlineData("Pistol", 4)]
+    [InlineData("Chainsaw", 2.5f)]
+    public void A_shot_at_a_zombie_that_turns_the_hero_leaves_the_muzzle_where_the_gun_now_points(string weapon, float distance)
     {
         using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
         float reach = Entities.OfPlayer<PlayerShootingArea>().AreaTopDown;
-        Entity dummy = game.HoldFire().SpawnDummy(distance: 4);
+        Entity dummy = game.HoldFire().SpawnDummy(distance);
         game.Step(frames: 5);
         Vector3 before = Entities.OfPlayer<PlayerShootingComponent>().RightGunBulletSpawnPos;
 
         // The zombie stands to the hero's left, and the ready gun fires in the very frame that the hero turns to it.
         Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = reach;
+        List<Vector3> muzzles = [];
+        game.Stepped += () => muzzles.Add(Entities.OfPlayer<PlayerWeaponSpawnPosition>().RightSpawnPos!.Position);
         Arena.Carrier shot = game.Carriers(seconds: 0.2f)[0];
 
-        // A shot is first seen one frame into its flight, the frame after it is fired.
+        // A shot is first seen one frame into its flight, the frame after it is fired; a blow stands where it was struck.
         Vector3 start = shot.Place - Turn.Yaw(shot.Yaw).Forward() * shot.Shot.Speed * FrameClock.Step;
-        Vector3 muzzle = Entities.OfPlayer<PlayerWeaponSpawnPosition>().RightSpawnPos!.Position;
+        Vector3 muzzle = muzzles[0];
         Assert.Equal(2, shot.Frame);
         Assert.True(Vector3.Distance(start, muzzle) < 0.05f, $"the shot left {start}, the muzzle is at {muzzle}");
         Assert.True(Vector3.Distance(before, muzzle) > 1, $"the hero did not turn: {before} {muzzle}");
