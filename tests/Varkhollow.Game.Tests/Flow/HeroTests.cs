@@ -21,6 +21,30 @@ public sealed class HeroTests
         Assert.Equal((10f, 120f), Now());
         PlayerManager.instance.PickupAmmou();
         Assert.Equal((110f, 120f), Now());
+
+        // The bar follows both the healing and a raise of his most health.
+        Label percent = HUD_Manager.instance.health.txtHealthPercent;
+        Assert.Equal("91.7%", percent.Text);
+        game.Upgrade(PowerType.addHealth);
+        Assert.Equal(((130f, 140f), "92.9%"), (Now(), percent.Text));
+    }
+
+    [Fact]
+    public void His_bar_reads_what_a_hit_leaves_and_the_hit_that_takes_the_last_of_it_loses_until_he_plays_on()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        HUD_Manager.Healths bar = HUD_Manager.instance.health;
+
+        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 30);
+        Assert.Equal((70f, "70%", GameState.InGame), (Health.health, bar.txtHealthPercent.Text, game.Step().State));
+
+        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 70);
+        Assert.Equal((0f, true, "0%"), (Health.health, Health.die, bar.txtHealthPercent.Text));
+        Assert.Equal(GameState.Lose, game.Step().State);
+
+        // Playing on gives him his health back, and the bar shows it.
+        game.Continue();
+        Assert.Equal((100f, false, "100%"), (Health.health, Health.die, bar.txtHealthPercent.Text));
     }
 
     [Fact]

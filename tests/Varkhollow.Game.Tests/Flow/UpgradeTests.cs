@@ -180,6 +180,10 @@ public class UpgradeTests
 
         game.QuitToMenu().StartLevel(1).SkipRun();
         Assert.Equal([PowerType.shootPower], Benefits.Keys.Where(type => Benefits[type]() != atStart[type]));
+
+        // The camera comes down again with the range.
+        Assert.Equal((18, 1.2f), (CameraController.instance.TopDownParameters.Hight,
+            PlayerManager.instance.vfxPlayerShootingArea.LocalScale.X));
     }
 
     [Fact]

@@ -37,11 +37,7 @@ public sealed partial class PlayerManager
         ref PlayerShootingPowerComponent damage = ref Entities.OfPlayer<PlayerShootingPowerComponent>();
         damage.power = damage.basePower;
 
-        ref PlayerShootingCollision piercing = ref Entities.OfPlayer<PlayerShootingCollision>();
-        piercing.Hold(piercing.baseDestroyByCollide);
-
-        ref PlayerShootingReloading reload = ref Entities.OfPlayer<PlayerShootingReloading>();
-        reload.Hold(reload.BaseReloadTime);
+        // Piercing and the reload time need no reset: the weapon in hand works them out every frame from the levels.
 
         foreach (GunCategory category in Categories)
         {

@@ -12,12 +12,11 @@ public sealed partial class PlayerManager
     public int GunIndex { get; private set; } = 1;
 
     public bool inChangeGun { get; private set; }
-    public bool inReloading { get; private set; }
 
     /// <summary>A gun has come into the hand since the swap began, and the swap leaves it there.</summary>
     bool pickedUpInSwap;
 
-    public void ChangeGun(bool forceChange)
+    public void ChangeGun()
     {
         if (GunIndex >= GunItems.Count) GunIndex = 0;
         if (inChangeGun || GetPlayerController is not { } model) return;
@@ -28,12 +27,7 @@ public sealed partial class PlayerManager
         model.setAnimSelectWeaponIndex(GunIndex);
     }
 
-    public void PlayReloadingAnimation()
-    {
-        inReloading = true;
-        GetPlayerController?.playReloadingAnimation();
-        GetPlayerController?.setReloadingAction(EndReloadingAction);
-    }
+    public void PlayReloadingAnimation() => GetPlayerController?.playReloadingAnimation();
 
     public void PlayShotguncharge() => GetPlayerController?.playChargeShotgun();
     public void SetPlayerMaceAttack(bool value) => GetPlayerController?.SetMaceAttackLayer(value);
@@ -73,8 +67,6 @@ public sealed partial class PlayerManager
     }
 
     void EndChangeGunAction() => inChangeGun = Entities.OfPlayer<PlayerComponent>().inChangeWeapon = false;
-
-    void EndReloadingAction() => inReloading = false;
 
     public sealed class GunItem
     {

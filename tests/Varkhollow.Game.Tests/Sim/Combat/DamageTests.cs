@@ -108,6 +108,90 @@ public class DamageTests
     }
 
     [Fact]
+    public void Two_zombies_at_his_throat_bite_him_once_a_cool_down_between_them()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        game.SpawnDummy(distance: 0.3f);
+        game.SpawnDummy(distance: -0.3f);
+
+        game.Step(seconds: 1);
+        Assert.Equal(80, game.PlayerHealth);
+        game.Step(seconds: 0.3f);
+        Assert.Equal(60, game.PlayerHealth);
+    }
+
+    // A zombie's scream is a hazard that starts as a point and grows 25 a second to 20 across, in its one second of life.
+    [Fact]
+    public void A_scream_reaches_the_player_only_once_it_has_grown_to_him()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Vector3 mouth = game.PlayerPosition.AtHeight(0) - new Vector3(5, 0, 0);
+
+        new DamageAreaComponent(DamageAreaType.Scream, damage: 30, size: 0, maxSize: 20).Place(Entities, mouth, lifeTime: 1);
+        game.Step(seconds: 0.25f);
+        Assert.Equal(100, game.PlayerHealth);
+
+        game.Step(seconds: 0.5f);
+        Assert.Equal(70, game.PlayerHealth);
+        Assert.Equal(25 * 0.75f, Entities.Get<DamageAreaComponent>(Entities.Single<DamageAreaComponent>()).size, 25 * FrameClock.Step);
+    }
+
+    [Fact]
+    public void The_bombs_blast_hurts_what_stands_within_its_reach_once_a_frame_for_five_frames()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity near = game.SpawnDummy(distance: 10), far = game.SpawnDummy(distance: 16);
+        Vector3 at = Entities.PositionOf(near) + new Vector3(1, 0, 0);
+
+        foreach (var request in Entities.Query<ExplosionComponent>()) request.First = new ExplosionComponent(at, 90, 8);
+        Arena.Carrier blast = Assert.Single(game.Carriers(seconds: 0.5f));
+
+        Assert.Equal((at.AtHeight(1), 90f, 8f, 5), (blast.Place, blast.Shot.power, blast.Shot.size, blast.Shot.destoryByCollide));
+        Assert.Equal((90f, 0f), (Arena.DamageTo(near), Arena.DamageTo(far)));
+    }
+
+    [Fact]
+    public void Once_the_level_is_lost_nothing_flies_hurts_or_runs_out_until_the_player_plays_on()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce).Use(PowerType.AirForce);
+        game.StepUntil(() => Arena.Count<airplaneComponent>() > 0, withinSeconds: 2);
+        Entity dummy = game.SpawnDummy(distance: 6), plane = Entities.Single<airplaneComponent>();
+        ref GrenadeThrowerComponent thrower = ref Entities.OfPlayer<GrenadeThrowerComponent>();
+        (thrower.isDrop, thrower.HandPosition) = (true, game.PlayerPosition);
+        game.Step(frames: 2);
+        Entity grenade = Entities.Single<GrenadeComponent>();
+        GrenadeComponent fuse = Entities.Get<GrenadeComponent>(grenade);
+        Vector3 thrownTo = Entities.PositionOf(grenade);
+
+        BulletComponents.Blast(power: 100, size: 2).Detonate(Entities, Entities.Deferred, Entities.PositionOf(dummy));
+        GameManager.Instance.SetGameState(GameState.Lose);
+        Vector3 flying = game.Step().Engine.World.PositionOf(plane);
+        game.Step(seconds: 1);
+        Assert.Equal((0f, fuse, thrownTo, 1), (Arena.DamageTo(dummy), Entities.Get<GrenadeComponent>(grenade),
+            Entities.PositionOf(grenade), Arena.Count<BulletComponents>()));
+        Assert.Equal(flying, Entities.PositionOf(plane));
+
+        game.Continue().Step(seconds: 0.5f);
+        Assert.Equal(100, Arena.DamageTo(dummy));
+        Assert.Equal(0, Arena.Count<BulletComponents>());
+    }
+
+    [Fact]
+    public void Nothing_that_was_fighting_when_the_player_left_follows_him_into_the_next_level()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().Upgrade(PowerType.AirForce).Use(PowerType.AirForce);
+        game.StepUntil(() => Arena.Count<airplaneComponent>() > 0, withinSeconds: 2);
+        Vector3 middle = game.PlayerPosition.AtHeight(0) - Vector3.UnitX;
+        new DamageAreaComponent(DamageAreaType.Fire, damage: 7, size: 6).Place(Entities, middle, lifeTime: 5);
+        BulletComponents.Blast(power: 100, size: 2).Detonate(Entities, Entities.Deferred, middle);
+        game.Step();
+
+        game.QuitToMenu().StartLevel(1).SkipRun();
+
+        Assert.Equal((0, 0, 0), (Arena.Count<airplaneComponent>(), Arena.Count<DamageAreaComponent>(), Arena.Count<BulletComponents>()));
+    }
+
+    [Fact]
     public void Each_zombie_at_the_hostage_bites_her_once_a_cool_down_and_the_bite_that_ends_her_loses_the_level()
     {
         using var game = HeadlessGame.InLevel(2).HoldFire();

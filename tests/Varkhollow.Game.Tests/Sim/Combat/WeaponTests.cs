@@ -99,6 +99,51 @@ public class WeaponTests
         Assert.True(volley.DistinctBy(pellet => pellet.Shot.Speed).Count() >= 3, "the pellets fly at one speed");
     }
 
+    [Theory]
+    [InlineData("Pistol", 4)]
+    [InlineData("Chainsaw", 2.5f)]
+    public void A_shot_at_a_zombie_that_turns_the_hero_leaves_the_muzzle_where_the_gun_now_points(string weapon, float distance)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        float reach = Entities.OfPlayer<PlayerShootingArea>().AreaTopDown;
+        Entity dummy = game.HoldFire().SpawnDummy(distance);
+        game.Step(frames: 5);
+        Vector3 before = Entities.OfPlayer<PlayerShootingComponent>().RightGunBulletSpawnPos;
+
+        // The zombie stands to the hero's left, and the ready gun fires in the very frame that the hero turns to it.
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = reach;
+        List<Vector3> muzzles = [];
+        game.Stepped += () => muzzles.Add(Entities.OfPlayer<PlayerWeaponSpawnPosition>().RightSpawnPos!.Position);
+        Arena.Carrier shot = game.Carriers(seconds: 0.2f)[0];
+
+        // A shot is first seen one frame into its flight, the frame after it is fired; a blow stands where it was struck.
+        Vector3 start = shot.Place - Turn.Yaw(shot.Yaw).Forward() * shot.Shot.Speed * FrameClock.Step;
+        Vector3 muzzle = muzzles[0];
+        Assert.Equal(2, shot.Frame);
+        Assert.True(Vector3.Distance(start, muzzle) < 0.05f, $"the shot left {start}, the muzzle is at {muzzle}");
+        Assert.True(Vector3.Distance(before, muzzle) > 1, $"the hero did not turn: {before} {muzzle}");
+
+        // So it flies through the zombie, and not past it.
+        Vector3 toZombie = Vector3.Normalize((Entities.PositionOf(dummy) - game.PlayerPosition).AtHeight(0));
+        Vector3 offLine = (start - game.PlayerPosition).AtHeight(0);
+        Assert.InRange(Vector3.Cross(toZombie, offLine).Length(), 0, 0.4f);
+    }
+
+    [Fact]
+    public void With_one_zombie_about_both_guns_of_a_pair_fire_at_it()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        Entities.Gun(GunCategory.HandGun).Accuracy = 0;
+        Entity zombie = game.SpawnDummy(distance: 5, aside: 2);
+
+        List<Arena.Carrier> shots = game.Carriers(seconds: 1);
+
+        Assert.True(shots.Count >= 4, $"{shots.Count} shots");
+        Assert.All(shots, shot => Assert.Equal(Bearing(game, Entities.PositionOf(zombie)), MathF.Round(shot.Yaw)));
+    }
+
     [Fact]
     public void Each_gun_of_a_pair_fires_at_a_zombie_of_its_own()
     {

@@ -50,12 +50,13 @@ sealed partial class PlayerWeapons
 
     void Strike()
     {
-        (Vector3 muzzle, Quaternion rotation) = (Weapon.RightGunBulletSpawnPos, AimAt(MainTarget));
+        SceneObject? blade = world.OfPlayer<PlayerWeaponSpawnPosition>().RightSpawnPos;
+        (Vector3 muzzle, Quaternion rotation) = (Muzzle(Weapon.RightGunBulletSpawnPos, blade), AimAt(MainTarget));
         if (Weapon.GunType == GunType.mace) PlayerManager.instance.SetPlayerMaceAttack(true);
         else
         {
             AudioManager.Instance.PlayShootingSound(muzzle, GunType.Chainsaw, 1, loop: false, priority: 0);
-            VFXManager.Instance.playGunSmookParticle(muzzle, rotation, world.OfPlayer<PlayerWeaponSpawnPosition>().RightSpawnPos);
+            VFXManager.Instance.playGunSmookParticle(muzzle, rotation, blade);
         }
         Entity probe = world.Instantiate(Weapon.baseEmptyBulletPrefab, ShortOf(MainTarget, muzzle), rotation);
         (Shot() with { size = 1, gunType = GunType.Chainsaw }).Arm(world.Deferred, probe, BulletComponents.BlastLifeTime);
@@ -68,15 +69,13 @@ sealed partial class PlayerWeapons
 
         PlayerWeaponSpawnPosition muzzles = world.OfPlayer<PlayerWeaponSpawnPosition>();
         FireGun(Weapon.RightGunBulletSpawnPos, muzzles.RightSpawnPos, MainTarget);
-        if (Weapon.doubleGun)
-            FireGun(Weapon.LeftGunBulletSpawnPos, muzzles.LeftSpawnPos, SecondTarget == Vector3.Zero ? MainTarget : SecondTarget);
+        // The level hands the main target to the left gun as well when there is no second one.
+        if (Weapon.doubleGun) FireGun(Weapon.LeftGunBulletSpawnPos, muzzles.LeftSpawnPos, SecondTarget);
     }
 
     void FireGun(Vector3 muzzle, SceneObject? muzzleObject, Vector3 target)
     {
-        // The hero has only just turned to a new target, and a shot from where the muzzle was last frame would pass beside it.
-        if (muzzleObject.Exists()) muzzle = muzzleObject.Position;
-
+        muzzle = Muzzle(muzzle, muzzleObject);
         AudioManager.Instance.PlayShootingSound(muzzle, Weapon.GunType, 1, loop: false, priority: 0);
         int pellets = Held.NumBulletShoot;
         for (int i = 0; i < pellets; i++)
@@ -87,6 +86,13 @@ sealed partial class PlayerWeapons
             Launch(Weapon.baseBulletPrefab, ShortOf(target, muzzle), rotation, Shot() with { Speed = speed });
         }
     }
+
+    /// <summary>
+    /// Where the muzzle is now. The hero may have only just turned to a new target, and a shot or a blow from where the
+    /// muzzle was last frame would pass beside it.
+    /// </summary>
+    static Vector3 Muzzle(Vector3 lastFrame, SceneObject? muzzleObject) =>
+        muzzleObject.Exists() ? muzzleObject.Position : lastFrame;
 
     /// <summary>
     /// A zombie at the player's throat stands behind the muzzle of a long weapon, so the blow starts further back.

@@ -20,7 +20,7 @@ sealed partial class PlayerWeapons(World world)
 
     public void changWeapon()
     {
-        PlayerManager.instance.ChangeGun(forceChange: true);
+        PlayerManager.instance.ChangeGun();
         world.OfPlayer<PlayerComponent>().inChangeWeapon = true;
     }
 
@@ -74,7 +74,6 @@ sealed partial class PlayerWeapons(World world)
 
     void Attack(bool isMelee, float deltaTime)
     {
-        HUD_Manager.instance.ShowUIBulletInfoTextValue(Held.BulletsLeft);
         ReadOnlySpan<Vector3> markers = [MainTarget.AtHeight(MarkerHeight), SecondTarget.AtHeight(MarkerHeight)];
         VFXManager.Instance.ShowSelectedEnemy(Weapon.doubleGun ? markers : markers[..1]);
         if ((NormalShootingTimer -= deltaTime) > 0) return;
