@@ -12,11 +12,12 @@ public sealed partial class PlayerManager
     public int GunIndex { get; private set; } = 1;
 
     public bool inChangeGun { get; private set; }
+    public bool inReloading { get; private set; }
 
     /// <summary>A gun has come into the hand since the swap began, and the swap leaves it there.</summary>
     bool pickedUpInSwap;
 
-    public void ChangeGun()
+    public void ChangeGun(bool forceChange)
     {
         if (GunIndex >= GunItems.Count) GunIndex = 0;
         if (inChangeGun || GetPlayerController is not { } model) return;
@@ -27,7 +28,12 @@ public sealed partial class PlayerManager
         model.setAnimSelectWeaponIndex(GunIndex);
     }
 
-    public void PlayReloadingAnimation() => GetPlayerController?.playReloadingAnimation();
+    public void PlayReloadingAnimation()
+    {
+        inReloading = true;
+        GetPlayerController?.playReloadingAnimation();
+        GetPlayerController?.setReloadingAction(EndReloadingAction);
+    }
 
     public void PlayShotguncharge() => GetPlayerController?.playChargeShotgun();
     public void SetPlayerMaceAttack(bool value) => GetPlayerController?.SetMaceAttackLayer(value);
@@ -67,6 +73,8 @@ public sealed partial class PlayerManager
     }
 
     void EndChangeGunAction() => inChangeGun = Entities.OfPlayer<PlayerComponent>().inChangeWeapon = false;
+
+    void EndReloadingAction() => inReloading = false;
 
     public sealed class GunItem
     {

@@ -46,7 +46,7 @@ public sealed partial class PlayerManager : Component
         health.Init(HealthDamageDelay);
         InitComponents();
         UpgradePowerUp(PowerType.deron);
-        (GunIndex, inChangeGun) = (1, false);
+        (GunIndex, inChangeGun, inReloading) = (1, false, false);
 
         CameraController camera = CameraController.instance;
         camera.SetCameraStartPosition(level.CameraStartPosition);

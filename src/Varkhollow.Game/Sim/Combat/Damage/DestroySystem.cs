@@ -17,8 +17,12 @@ public sealed class DestroySystem : IEntitySystem
 {
     public void Update(World world, float deltaTime)
     {
-        // Lifetimes stand still out of play; leaving a level clears what it had left.
         if (!world.IsInGame()) return;
+        if (GameManager.Instance.gameState == GameState.InMenu)
+        {
+            foreach (var row in world.Query<DestroyComponent>()) world.Deferred.Destroy(row.Entity);
+            return;
+        }
 
         foreach (var row in world.Query<DestroyComponent, Pose>())
             if ((row.First.MaxTime -= deltaTime) <= 0) End(world, row.Entity, row.First, row.Second.Position);

@@ -20,7 +20,7 @@ sealed partial class PlayerWeapons(World world)
 
     public void changWeapon()
     {
-        PlayerManager.instance.ChangeGun();
+        PlayerManager.instance.ChangeGun(forceChange: true);
         world.OfPlayer<PlayerComponent>().inChangeWeapon = true;
     }
 
