@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 
 namespace Varkhollow.Platform.Tests;
 
@@ -29,13 +28,15 @@ public sealed class StrangeClipTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(8)]
-    [InlineData(11)]
-    public void A_tone_in_every_channel_is_heard_on_both_sides_at_its_own_level(int channels)
+    [InlineData(1, 44100)]
+    [InlineData(3, 44100)]
+    [InlineData(6, 44100)]
+    [InlineData(6, 48000)]
+    [InlineData(8, 44100)]
+    [InlineData(11, 44100)]
+    public void A_tone_in_every_channel_is_heard_on_both_sides_at_its_own_level(int channels, int rate)
     {
-        Encode("Tone", channels, rate: 44100, seconds: 0.5);
+        Encode("Tone", channels, rate, seconds: 0.5);
         Play("Tone");
 
         Vector2 heard = Loudness(Listen(0.4));
@@ -46,11 +47,14 @@ public sealed class StrangeClipTests : IDisposable
         Assert.Empty(warnings);
     }
 
-    [Fact]
-    public void Seven_one_speakers_are_heard_on_their_own_sides()
+    [Theory]
+    // Front left, centre, front right, rear left, rear right, low.
+    [InlineData(6, "0 0 1 0 1 0")]
+    // Front left, centre, front right, side left and right, rear left and right, low.
+    [InlineData(8, "0 0 1 0 1 0 1 0")]
+    public void Surround_speakers_are_heard_on_their_own_sides(int channels, string rightOnes)
     {
-        // Front left, centre, front right, side left and right, rear left and right, low: only the right ones sound.
-        Encode("Right", 8, rate: 44100, seconds: 0.5, remix: "0 0 1 0 1 0 1 0");
+        Encode("Right", channels, rate: 44100, seconds: 0.5, remix: rightOnes);
         Play("Right");
 
         Vector2 heard = Loudness(Listen(0.4));
@@ -82,8 +86,11 @@ public sealed class StrangeClipTests : IDisposable
         { "rate 1", "Odd.ogg: its rate of 1 samples a second is outside 8000 to 192000." },
         { "rate 1000000", "Odd.ogg: its rate of 1000000 samples a second is outside 8000 to 192000." },
         { "channels 0", "Odd.ogg: this is not a whole Ogg Vorbis file." },
-        { "channels 6", "Odd.ogg: its six channels cannot be decoded here; please save it in stereo." },
         { "wave", "Odd.ogg: this is not a whole Ogg Vorbis file." },
+        // Surround files go through the game's own decoder, which reads their headers before it takes them.
+        { "surround codebook unmarked", "Odd.ogg: this is not a whole Ogg Vorbis file." },
+        { "surround mode to a missing mapping", "Odd.ogg: this is not a whole Ogg Vorbis file." },
+        { "surround setup cut", "Odd.ogg: this is not a whole Ogg Vorbis file." },
     };
 
     [Theory, MemberData(nameof(Unplayable))]
@@ -91,25 +98,44 @@ public sealed class StrangeClipTests : IDisposable
     {
         string file = Path.Combine(folder.FullName, "Odd.ogg");
         string[] words = way.Split(' ');
-        Encode("Odd", words[0] == "channels" && words[1] == "6" ? 6 : 2, rate: 44100, seconds: 0.5);
+        Encode("Odd", words[0] == "surround" ? 6 : 2, rate: 44100, seconds: 0.5);
         byte[] bytes = File.ReadAllBytes(file);
+        var (setupPage, setupEnd) = OggFiles.SetupEnd(bytes);
         switch (words[0])
         {
             case "length":
                 int last = bytes.AsSpan().LastIndexOf("OggS"u8);
                 BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(last + 6), long.Parse(words[1]));
-                Reseal(bytes, last);
+                OggFiles.Reseal(bytes, last);
                 break;
             case "rate":
                 BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(40), int.Parse(words[1]));
-                Reseal(bytes, 0);
+                OggFiles.Reseal(bytes, 0);
                 break;
-            case "channels" when words[1] == "0":
+            case "channels":
                 bytes[39] = 0;
-                Reseal(bytes, 0);
+                OggFiles.Reseal(bytes, 0);
+                break;
+            case "surround" when words[1] == "codebook":
+                int book = bytes.AsSpan().IndexOf("BCV"u8);
+                bytes[book] = (byte)'X';
+                OggFiles.Reseal(bytes, OggFiles.Pages(bytes).FindLast(page => page.At < book).At);
+                break;
+            case "surround" when words[1] == "mode":
+                // The last mode's mapping number is the eight bits before the final framing bit.
+                int framing = 8 * setupEnd + 31 - int.LeadingZeroCount(bytes[setupEnd]);
+                for (int bit = framing - 8; bit < framing; bit++) bytes[bit / 8] |= (byte)(1 << (bit % 8));
+                OggFiles.Reseal(bytes, setupPage);
+                break;
+            case "surround" when words[1] == "setup":
+                // The setup packet loses its last bytes, and the audio follows on as if it were whole.
+                int lacing = setupPage + 26 + bytes[setupPage + 26], cut = Math.Min(100, (int)bytes[lacing]);
+                bytes[lacing] -= (byte)cut;
+                bytes = [.. bytes.AsSpan(0, setupEnd + 1 - cut), .. bytes.AsSpan(setupEnd + 1)];
+                OggFiles.Reseal(bytes, setupPage);
                 break;
             case "wave":
-                Run("sox", $"-n -r 44100 -c 2 -t wav {file} synth 0.5 sine 440");
+                OggFiles.Run("sox", $"-n -r 44100 -c 2 -t wav {file} synth 0.5 sine 440");
                 bytes = File.ReadAllBytes(file);
                 break;
         }
@@ -126,7 +152,7 @@ public sealed class StrangeClipTests : IDisposable
         byte[] bytes = File.ReadAllBytes(file);
         int last = bytes.AsSpan().LastIndexOf("OggS"u8);
         BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(last + 6), 44100L * 60 * 10);
-        Reseal(bytes, last);
+        OggFiles.Reseal(bytes, last);
         File.WriteAllBytes(file, bytes);
 
         AudioSource source = Play("Short");
@@ -137,6 +163,26 @@ public sealed class StrangeClipTests : IDisposable
         Assert.StartsWith("Short.ogg is damaged 0.5 s in, and ends there.", Assert.Single(warnings));
     }
 
+    [Fact]
+    public void A_surround_file_damaged_inside_plays_up_to_the_damage_and_says_where()
+    {
+        Encode("Hurt", 6, rate: 44100, seconds: 1);
+        string file = Path.Combine(folder.FullName, "Hurt.ogg");
+        byte[] bytes = File.ReadAllBytes(file);
+        var pages = OggFiles.Pages(bytes);
+        var (at, length, _) = pages[pages.Count / 2];
+        bytes[at + length - 1] ^= 0xFF; // and its checksum no longer matches
+        File.WriteAllBytes(file, bytes);
+        long whole = pages[pages.Count / 2 - 1].Granule;
+
+        AudioSource source = Play("Hurt");
+        Vector2[] heard = Listen(1);
+
+        Assert.Equal(whole / 44100.0, source.Clip!.Seconds, tolerance: 1e-9);
+        Assert.Equal(whole, Array.FindLastIndex(heard, frame => frame != Vector2.Zero) + 1, tolerance: 2);
+        Assert.Equal(FormattableString.Invariant($"Hurt.ogg is damaged {whole / 44100.0:0.0} s in, and ends there."), Assert.Single(warnings));
+    }
+
     AudioSource Play(string name) => Listening.Play(engine.Assets.Load<AudioClip>(name));
 
     Vector2[] Listen(double seconds) => mixer.Listen(seconds);
@@ -145,41 +191,6 @@ public sealed class StrangeClipTests : IDisposable
     static Vector2 Loudness(Vector2[] frames) =>
         new(MathF.Sqrt(frames.Average(frame => frame.X * frame.X)), MathF.Sqrt(frames.Average(frame => frame.Y * frame.Y)));
 
-    /// <summary>A sine at half of full scale, in every channel unless <paramref name="remix"/> gives 1 or 0 for each.</summary>
-    void Encode(string name, int channels, int rate, double seconds, string? remix = null)
-    {
-        string raw = Path.Combine(folder.FullName, name + ".raw");
-        string gains = remix is null ? "" : "remix " + remix;
-        Run("sox", $"-n -r {rate} -c {channels} -b 16 -e signed {raw} synth {seconds} sine 440 gain -6 {gains}");
-        Run("oggenc", $"-Q -r -B 16 -C {channels} -R {rate} {raw} -o {Path.Combine(folder.FullName, name + ".ogg")}");
-        File.Delete(raw);
-    }
-
-    static void Run(string tool, string arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
-        string said = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{tool} {arguments}: {said}");
-    }
-
-    /// <summary>Puts right the checksum of a page that was written into, as a careless muxer would.</summary>
-    static void Reseal(byte[] bytes, int page)
-    {
-        int segments = bytes[page + 26], length = 27 + segments;
-        for (int i = 0; i < segments; i++) length += bytes[page + 27 + i];
-        bytes.AsSpan(page + 22, 4).Clear();
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(page + 22), Checksum(bytes.AsSpan(page, length)));
-    }
-
-    static uint Checksum(ReadOnlySpan<byte> page)
-    {
-        uint crc = 0;
-        foreach (byte b in page)
-        {
-            crc ^= (uint)b << 24;
-            for (int bit = 0; bit < 8; bit++) crc = (crc & 0x8000_0000) != 0 ? (crc << 1) ^ 0x04C1_1DB7 : crc << 1;
-        }
-        return crc;
-    }
+    void Encode(string name, int channels, int rate, double seconds, string? remix = null) =>
+        OggFiles.Encode(folder.FullName, name, channels, rate, seconds, remix);
 }
