@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using CsCheck;
 
 namespace Varkhollow.Platform.Tests;
 
@@ -181,6 +182,40 @@ public sealed class StrangeClipTests : IDisposable
         Assert.Equal(whole / 44100.0, source.Clip!.Seconds, tolerance: 1e-9);
         Assert.Equal(whole, Array.FindLastIndex(heard, frame => frame != Vector2.Zero) + 1, tolerance: 2);
         Assert.Equal(FormattableString.Invariant($"Hurt.ogg is damaged {whole / 44100.0:0.0} s in, and ends there."), Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void A_surround_file_damaged_anywhere_is_refused_or_ends_with_one_plain_sentence()
+    {
+        Encode("Whole", 6, rate: 44100, seconds: 0.3);
+        byte[] whole = File.ReadAllBytes(Path.Combine(folder.FullName, "Whole.ogg"));
+        var pages = OggFiles.Pages(whole);
+        int tried = 0;
+
+        Gen.Select(Gen.Int[0, pages.Count - 1], Gen.Int[0, int.MaxValue], Gen.Int[0, 7]).Sample((page, place, bit) =>
+        {
+            // One bit changed past a page's checksum, which is then put right, so that only the decoder can tell.
+            byte[] bytes = [.. whole];
+            var (at, length, _) = pages[page];
+            int spot = at + 26 + place % (length - 26);
+            // A file that says it is stereo goes to the other decoder, which says more when it fails.
+            if (spot == 39) return;
+            bytes[spot] ^= (byte)(1 << bit);
+            OggFiles.Reseal(bytes, at);
+            string name = $"Hurt{tried++}";
+            File.WriteAllBytes(Path.Combine(folder.FullName, name + ".ogg"), bytes);
+            warnings.Clear();
+            try
+            {
+                engine.Assets.Load<AudioClip>(name).Prepare().Wait();
+            }
+            catch (ContentException refused)
+            {
+                Assert.StartsWith($"{name}.ogg: ", refused.Message);
+                return;
+            }
+            Assert.All(warnings, line => Assert.Matches($@"^{name}\.ogg is damaged \d+\.\d s in, and ends there\.$", line));
+        }, iter: 300, threads: 1);
     }
 
     AudioSource Play(string name) => Listening.Play(engine.Assets.Load<AudioClip>(name));
