@@ -145,6 +145,40 @@ public sealed class StrangeClipTests : IDisposable
         Assert.Equal(sentence, Assert.Throws<ContentException>(() => engine.Assets.Load<AudioClip>("Odd")).Message);
     }
 
+    public static TheoryData<string, string> Unread => new()
+    {
+        // Two books of two entries, no transforms, and a floor of the first kind.
+        { "an early floor", "Made.ogg: it is coded in an early form of Ogg Vorbis that the game does not read; please save it again." },
+        // What lies past the end reads as nothing, and so as a floor of the first kind.
+        { "an end before the floors", "Made.ogg: this is not a whole Ogg Vorbis file." },
+        // Runs of one length can claim millions of entries in a handful of bits.
+        { "one book of more entries than bits", "Made.ogg: this is not a whole Ogg Vorbis file." },
+        { "many books of more entries in all than bits", "Made.ogg: this is not a whole Ogg Vorbis file." },
+    };
+
+    [Theory, MemberData(nameof(Unread))]
+    public void A_surround_setup_that_the_game_does_not_read_is_refused_before_it_takes_memory(string way, string sentence)
+    {
+        byte[] file = MadeStreams.File(6, setup =>
+        {
+            if (way == "an early floor") setup.Write(1, 8).RunBook(2, 1).RunBook(2, 1).Write(0, 6 + 16).Write(0, 6).Write(0, 16);
+            else if (way == "an end before the floors") setup.Write(0, 8).RunBook(2, 1).Write(0, 6 + 16);
+            else if (way.StartsWith("one book")) setup.Write(0, 8).RunBook(1 << 23, 23);
+            else
+            {
+                setup.Write(255, 8);
+                for (int i = 0; i < 256; i++) setup.RunBook(20_000, 15);
+            }
+        });
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Made.ogg"), file);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var refused = Assert.Throws<ContentException>(() => engine.Assets.Load<AudioClip>("Made"));
+
+        Assert.Equal(sentence, refused.Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
+    }
+
     [Fact]
     public void A_length_that_the_sound_does_not_fill_ends_with_the_sound_and_is_said()
     {
@@ -194,10 +228,10 @@ public sealed class StrangeClipTests : IDisposable
 
         Gen.Select(Gen.Int[0, pages.Count - 1], Gen.Int[0, int.MaxValue], Gen.Int[0, 7]).Sample((page, place, bit) =>
         {
-            // One bit changed past a page's checksum, which is then put right, so that only the decoder can tell.
+            // One bit changed in what a page carries, whose checksum is then put right, so that only the decoder can tell.
             byte[] bytes = [.. whole];
             var (at, length, _) = pages[page];
-            int spot = at + 26 + place % (length - 26);
+            int body = at + 27 + bytes[at + 26], spot = body + place % (at + length - body);
             // A file that says it is stereo goes to the other decoder, which says more when it fails.
             if (spot == 39) return;
             bytes[spot] ^= (byte)(1 << bit);

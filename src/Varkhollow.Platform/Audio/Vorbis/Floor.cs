@@ -73,6 +73,8 @@ sealed class Floor
     public static Floor Read(PacketBits bits, Codebook[] books)
     {
         uint kind = bits.Read(16);
+        // Past the end of a cut setup every field reads as zero, which is no sign of the early floor.
+        if (kind != 1 && bits.Ended) throw new DamagedVorbis();
         if (kind == 0) throw new UnreadFloor();
         if (kind != 1) throw new DamagedVorbis();
         var floor = new Floor(bits, books);

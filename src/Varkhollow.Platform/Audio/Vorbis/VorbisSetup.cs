@@ -55,7 +55,11 @@ sealed class VorbisSetup
     void ReadTables(PacketBits bits)
     {
         Books = new Codebook[bits.ReadInt(8) + 1];
-        for (int i = 0; i < Books.Length; i++) Books[i] = Codebook.Read(bits);
+        // Lengths given as runs can claim millions of entries in a few bytes. No more entries in all than the setup
+        // has bits keeps what the books take in step with the size of the file.
+        long entries = bits.Left;
+        for (int i = 0; i < Books.Length; i++)
+            if ((entries -= (Books[i] = Codebook.Read(bits)).Entries) < 0) throw new DamagedVorbis();
 
         // Placeholders for transforms that the format never came to define.
         for (int i = bits.ReadInt(6) + 1; i > 0; i--)
