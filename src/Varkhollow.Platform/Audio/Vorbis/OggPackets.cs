@@ -23,11 +23,8 @@ sealed class OggPackets : IDisposable
 
     public OggPackets(Stream file) => this.file = file;
 
-    /// <summary>The position that the page of the packet just read gives for the end of its last whole packet.</summary>
+    /// <summary>The position that the page of the packet just read gives for the end of the last packet that ends on it.</summary>
     public long Granule => pageGranule;
-
-    /// <summary>Whether the packet just read was the last to end on its page, so that <see cref="Granule"/> is its end.</summary>
-    public bool EndsPage => lastOfPage;
 
     /// <summary>Whether the packet just read was the last of the stream.</summary>
     public bool EndsStream => streamEnded && lastOfPage;

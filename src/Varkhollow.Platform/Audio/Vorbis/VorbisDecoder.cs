@@ -43,7 +43,6 @@ public sealed class VorbisDecoder : IDisposable
     float[][] Channelled(int length) => [.. Enumerable.Range(0, channels).Select(_ => new float[length])];
 
     public int Channels => channels;
-    public int Rate => setup.Rate;
 
     /// <summary>Opens a stream and reads its headers; throws <see cref="DamagedVorbis"/> or <see cref="UnreadFloor"/>.</summary>
     public static VorbisDecoder Open(Stream file)
