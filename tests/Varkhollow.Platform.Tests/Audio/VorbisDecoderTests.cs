@@ -18,6 +18,8 @@ public sealed class VorbisDecoderTests : IDisposable
         // Sharp steps make the encoder switch to short blocks and back.
         { "stereo in short and long blocks", 2, 44100, 5, "1 square 3 square 5 gain -6" },
         { "stereo that ends inside a block", 2, 22050, 3, "0.3 pluck 300 noise gain -6" },
+        // Notes that die away leave quiet floors with a peak far above them.
+        { "stereo fading to silence", 2, 44100, 3, "3 pluck 110 pluck 880 gain -8" },
         // At this rate the six channels share one floor and residue, which the package reads right.
         { "5.1 in one group", 6, 22050, 3, "0.5 sine 220 noise square 3 sine 550 pluck 300 sine 60 gain -6" },
     };
