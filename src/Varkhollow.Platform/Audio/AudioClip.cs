@@ -56,10 +56,30 @@ public sealed class AudioClip : IFileAsset<AudioClip>
         if (format.Frames > (long)LongestMinutes * 60 * format.Rate)
             throw new ContentException(name, 0, $"it says that it lasts {Lasting(format.Frames / (double)format.Rate)}, "
                 + $"and a sound may last {LongestMinutes} minutes");
-        // The decoder reads the usual six-channel layout, whose low channel is coded apart, as near silence.
-        if (format.Channels == 6)
-            throw new ContentException(name, 0, "its six channels cannot be decoded here; please save it in stereo");
+        if (OwnDecoder(format.Channels)) CheckHeaders(file, name);
         return new AudioClip(file, name, format, Log);
+    }
+
+    // The package decoder is fast and well tried on mono and stereo, but runs each channel group's residue over every
+    // channel, so the usual 5.1 layout, whose low channel is coded apart, comes out as near silence. Every layout
+    // past stereo goes through the game's own decoder, so that each has one way through whatever its groups are.
+    static bool OwnDecoder(int channels) => channels > 2;
+
+    static void CheckHeaders(string file, string name)
+    {
+        try
+        {
+            VorbisDecoder.Open(File.OpenRead(file)).Dispose();
+        }
+        catch (DamagedVorbis)
+        {
+            throw new ContentException(name, 0, "this is not a whole Ogg Vorbis file");
+        }
+        catch (UnreadFloor)
+        {
+            throw new ContentException(name, 0, "it is coded in an early form of Ogg Vorbis that the game does not read; "
+                + "please save it again");
+        }
     }
 
     static string Lasting(double seconds) => seconds < 7200
@@ -91,8 +111,16 @@ public sealed class AudioClip : IFileAsset<AudioClip>
         string? fault = null;
         try
         {
-            using var reader = new VorbisReader(file);
-            ReadAll(reader);
+            if (OwnDecoder(channels))
+            {
+                using var decoder = VorbisDecoder.Open(File.OpenRead(file));
+                ReadAll((chunk, count) => decoder.Read(chunk.AsSpan(0, count)));
+            }
+            else
+            {
+                using var reader = new VorbisReader(file);
+                ReadAll((chunk, count) => reader.ReadSamples(chunk, 0, count));
+            }
         }
         catch (Exception problem) when (problem is not OutOfMemoryException)
         {
@@ -110,13 +138,13 @@ public sealed class AudioClip : IFileAsset<AudioClip>
         }
     }
 
-    void ReadAll(VorbisReader reader)
+    void ReadAll(Func<float[], int, int> source)
     {
         var chunk = new float[FramesPerRead * channels];
         int stored = downmix.Stored;
         for (int filled = 0, read = 1; filled < Frames && read > 0;)
         {
-            read = reader.ReadSamples(chunk, 0, Math.Min(FramesPerRead, Frames - filled) * channels) / channels;
+            read = source(chunk, Math.Min(FramesPerRead, Frames - filled) * channels) / channels;
             if (samples.Length < (filled + read) * stored)
             {
                 var larger = new short[Math.Min(Math.Max(2 * samples.Length, (filled + read) * stored), Frames * stored)];

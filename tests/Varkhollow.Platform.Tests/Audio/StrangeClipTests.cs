@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
+using CsCheck;
 
 namespace Varkhollow.Platform.Tests;
 
@@ -29,13 +29,15 @@ public sealed class StrangeClipTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(8)]
-    [InlineData(11)]
-    public void A_tone_in_every_channel_is_heard_on_both_sides_at_its_own_level(int channels)
+    [InlineData(1, 44100)]
+    [InlineData(3, 44100)]
+    [InlineData(6, 44100)]
+    [InlineData(6, 48000)]
+    [InlineData(8, 44100)]
+    [InlineData(11, 44100)]
+    public void A_tone_in_every_channel_is_heard_on_both_sides_at_its_own_level(int channels, int rate)
     {
-        Encode("Tone", channels, rate: 44100, seconds: 0.5);
+        Encode("Tone", channels, rate, seconds: 0.5);
         Play("Tone");
 
         Vector2 heard = Loudness(Listen(0.4));
@@ -46,11 +48,14 @@ public sealed class StrangeClipTests : IDisposable
         Assert.Empty(warnings);
     }
 
-    [Fact]
-    public void Seven_one_speakers_are_heard_on_their_own_sides()
+    [Theory]
+    // Front left, centre, front right, rear left, rear right, low.
+    [InlineData(6, "0 0 1 0 1 0")]
+    // Front left, centre, front right, side left and right, rear left and right, low.
+    [InlineData(8, "0 0 1 0 1 0 1 0")]
+    public void Surround_speakers_are_heard_on_their_own_sides(int channels, string rightOnes)
     {
-        // Front left, centre, front right, side left and right, rear left and right, low: only the right ones sound.
-        Encode("Right", 8, rate: 44100, seconds: 0.5, remix: "0 0 1 0 1 0 1 0");
+        Encode("Right", channels, rate: 44100, seconds: 0.5, remix: rightOnes);
         Play("Right");
 
         Vector2 heard = Loudness(Listen(0.4));
@@ -82,8 +87,11 @@ public sealed class StrangeClipTests : IDisposable
         { "rate 1", "Odd.ogg: its rate of 1 samples a second is outside 8000 to 192000." },
         { "rate 1000000", "Odd.ogg: its rate of 1000000 samples a second is outside 8000 to 192000." },
         { "channels 0", "Odd.ogg: this is not a whole Ogg Vorbis file." },
-        { "channels 6", "Odd.ogg: its six channels cannot be decoded here; please save it in stereo." },
         { "wave", "Odd.ogg: this is not a whole Ogg Vorbis file." },
+        // Surround files go through the game's own decoder, which reads their headers before it takes them.
+        { "surround codebook unmarked", "Odd.ogg: this is not a whole Ogg Vorbis file." },
+        { "surround mode to a missing mapping", "Odd.ogg: this is not a whole Ogg Vorbis file." },
+        { "surround setup cut", "Odd.ogg: this is not a whole Ogg Vorbis file." },
     };
 
     [Theory, MemberData(nameof(Unplayable))]
@@ -91,31 +99,84 @@ public sealed class StrangeClipTests : IDisposable
     {
         string file = Path.Combine(folder.FullName, "Odd.ogg");
         string[] words = way.Split(' ');
-        Encode("Odd", words[0] == "channels" && words[1] == "6" ? 6 : 2, rate: 44100, seconds: 0.5);
+        Encode("Odd", words[0] == "surround" ? 6 : 2, rate: 44100, seconds: 0.5);
         byte[] bytes = File.ReadAllBytes(file);
+        var (setupPage, setupEnd) = OggFiles.SetupEnd(bytes);
         switch (words[0])
         {
             case "length":
                 int last = bytes.AsSpan().LastIndexOf("OggS"u8);
                 BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(last + 6), long.Parse(words[1]));
-                Reseal(bytes, last);
+                OggFiles.Reseal(bytes, last);
                 break;
             case "rate":
                 BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(40), int.Parse(words[1]));
-                Reseal(bytes, 0);
+                OggFiles.Reseal(bytes, 0);
                 break;
-            case "channels" when words[1] == "0":
+            case "channels":
                 bytes[39] = 0;
-                Reseal(bytes, 0);
+                OggFiles.Reseal(bytes, 0);
+                break;
+            case "surround" when words[1] == "codebook":
+                int book = bytes.AsSpan().IndexOf("BCV"u8);
+                bytes[book] = (byte)'X';
+                OggFiles.Reseal(bytes, OggFiles.Pages(bytes).FindLast(page => page.At < book).At);
+                break;
+            case "surround" when words[1] == "mode":
+                // The last mode's mapping number is the eight bits before the final framing bit.
+                int framing = 8 * setupEnd + 31 - int.LeadingZeroCount(bytes[setupEnd]);
+                for (int bit = framing - 8; bit < framing; bit++) bytes[bit / 8] |= (byte)(1 << (bit % 8));
+                OggFiles.Reseal(bytes, setupPage);
+                break;
+            case "surround" when words[1] == "setup":
+                // The setup packet loses its last bytes, and the audio follows on as if it were whole.
+                int lacing = setupPage + 26 + bytes[setupPage + 26], cut = Math.Min(100, (int)bytes[lacing]);
+                bytes[lacing] -= (byte)cut;
+                bytes = [.. bytes.AsSpan(0, setupEnd + 1 - cut), .. bytes.AsSpan(setupEnd + 1)];
+                OggFiles.Reseal(bytes, setupPage);
                 break;
             case "wave":
-                Run("sox", $"-n -r 44100 -c 2 -t wav {file} synth 0.5 sine 440");
+                OggFiles.Run("sox", $"-n -r 44100 -c 2 -t wav {file} synth 0.5 sine 440");
                 bytes = File.ReadAllBytes(file);
                 break;
         }
         File.WriteAllBytes(file, bytes);
 
         Assert.Equal(sentence, Assert.Throws<ContentException>(() => engine.Assets.Load<AudioClip>("Odd")).Message);
+    }
+
+    public static TheoryData<string, string> Unread => new()
+    {
+        // Two books of two entries, no transforms, and a floor of the first kind.
+        { "an early floor", "Made.ogg: it is coded in an early form of Ogg Vorbis that the game does not read; please save it again." },
+        // What lies past the end reads as nothing, and so as a floor of the first kind.
+        { "an end before the floors", "Made.ogg: this is not a whole Ogg Vorbis file." },
+        // Runs of one length can claim millions of entries in a handful of bits.
+        { "one book of more entries than bits", "Made.ogg: this is not a whole Ogg Vorbis file." },
+        { "many books of more entries in all than bits", "Made.ogg: this is not a whole Ogg Vorbis file." },
+    };
+
+    [Theory, MemberData(nameof(Unread))]
+    public void A_surround_setup_that_the_game_does_not_read_is_refused_before_it_takes_memory(string way, string sentence)
+    {
+        byte[] file = MadeStreams.File(6, setup =>
+        {
+            if (way == "an early floor") setup.Write(1, 8).RunBook(2, 1).RunBook(2, 1).Write(0, 6 + 16).Write(0, 6).Write(0, 16);
+            else if (way == "an end before the floors") setup.Write(0, 8).RunBook(2, 1).Write(0, 6 + 16);
+            else if (way.StartsWith("one book")) setup.Write(0, 8).RunBook(1 << 23, 23);
+            else
+            {
+                setup.Write(255, 8);
+                for (int i = 0; i < 256; i++) setup.RunBook(20_000, 15);
+            }
+        });
+        File.WriteAllBytes(Path.Combine(folder.FullName, "Made.ogg"), file);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var refused = Assert.Throws<ContentException>(() => engine.Assets.Load<AudioClip>("Made"));
+
+        Assert.Equal(sentence, refused.Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 << 20);
     }
 
     [Fact]
@@ -126,7 +187,7 @@ public sealed class StrangeClipTests : IDisposable
         byte[] bytes = File.ReadAllBytes(file);
         int last = bytes.AsSpan().LastIndexOf("OggS"u8);
         BinaryPrimitives.WriteInt64LittleEndian(bytes.AsSpan(last + 6), 44100L * 60 * 10);
-        Reseal(bytes, last);
+        OggFiles.Reseal(bytes, last);
         File.WriteAllBytes(file, bytes);
 
         AudioSource source = Play("Short");
@@ -137,6 +198,60 @@ public sealed class StrangeClipTests : IDisposable
         Assert.StartsWith("Short.ogg is damaged 0.5 s in, and ends there.", Assert.Single(warnings));
     }
 
+    [Fact]
+    public void A_surround_file_damaged_inside_plays_up_to_the_damage_and_says_where()
+    {
+        Encode("Hurt", 6, rate: 44100, seconds: 1);
+        string file = Path.Combine(folder.FullName, "Hurt.ogg");
+        byte[] bytes = File.ReadAllBytes(file);
+        var pages = OggFiles.Pages(bytes);
+        var (at, length, _) = pages[pages.Count / 2];
+        bytes[at + length - 1] ^= 0xFF; // and its checksum no longer matches
+        File.WriteAllBytes(file, bytes);
+        long whole = pages[pages.Count / 2 - 1].Granule;
+
+        AudioSource source = Play("Hurt");
+        Vector2[] heard = Listen(1);
+
+        Assert.Equal(whole / 44100.0, source.Clip!.Seconds, tolerance: 1e-9);
+        Assert.Equal(whole, Array.FindLastIndex(heard, frame => frame != Vector2.Zero) + 1, tolerance: 2);
+        Assert.Equal(FormattableString.Invariant($"Hurt.ogg is damaged {whole / 44100.0:0.0} s in, and ends there."), Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void A_surround_file_damaged_anywhere_is_refused_or_ends_with_one_plain_sentence()
+    {
+        Encode("Whole", 6, rate: 44100, seconds: 0.3);
+        byte[] whole = File.ReadAllBytes(Path.Combine(folder.FullName, "Whole.ogg"));
+        var pages = OggFiles.Pages(whole);
+        int tried = 0;
+
+        Gen.Select(Gen.Int[0, pages.Count - 1], Gen.Int[0, int.MaxValue], Gen.Int[0, 7]).Sample((page, place, bit) =>
+        {
+            // One bit changed in what a page carries, whose checksum is then put right, so that only the decoder can tell.
+            byte[] bytes = [.. whole];
+            var (at, length, _) = pages[page];
+            int body = at + 27 + bytes[at + 26], spot = body + place % (at + length - body);
+            // A file that says it is stereo goes to the other decoder, which says more when it fails.
+            if (spot == 39) return;
+            bytes[spot] ^= (byte)(1 << bit);
+            OggFiles.Reseal(bytes, at);
+            string name = $"Hurt{tried++}";
+            File.WriteAllBytes(Path.Combine(folder.FullName, name + ".ogg"), bytes);
+            warnings.Clear();
+            try
+            {
+                engine.Assets.Load<AudioClip>(name).Prepare().Wait();
+            }
+            catch (ContentException refused)
+            {
+                Assert.StartsWith($"{name}.ogg: ", refused.Message);
+                return;
+            }
+            Assert.All(warnings, line => Assert.Matches($@"^{name}\.ogg is damaged \d+\.\d s in, and ends there\.$", line));
+        }, iter: 300, threads: 1);
+    }
+
     AudioSource Play(string name) => Listening.Play(engine.Assets.Load<AudioClip>(name));
 
     Vector2[] Listen(double seconds) => mixer.Listen(seconds);
@@ -145,41 +260,6 @@ public sealed class StrangeClipTests : IDisposable
     static Vector2 Loudness(Vector2[] frames) =>
         new(MathF.Sqrt(frames.Average(frame => frame.X * frame.X)), MathF.Sqrt(frames.Average(frame => frame.Y * frame.Y)));
 
-    /// <summary>A sine at half of full scale, in every channel unless <paramref name="remix"/> gives 1 or 0 for each.</summary>
-    void Encode(string name, int channels, int rate, double seconds, string? remix = null)
-    {
-        string raw = Path.Combine(folder.FullName, name + ".raw");
-        string gains = remix is null ? "" : "remix " + remix;
-        Run("sox", $"-n -r {rate} -c {channels} -b 16 -e signed {raw} synth {seconds} sine 440 gain -6 {gains}");
-        Run("oggenc", $"-Q -r -B 16 -C {channels} -R {rate} {raw} -o {Path.Combine(folder.FullName, name + ".ogg")}");
-        File.Delete(raw);
-    }
-
-    static void Run(string tool, string arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
-        string said = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{tool} {arguments}: {said}");
-    }
-
-    /// <summary>Puts right the checksum of a page that was written into, as a careless muxer would.</summary>
-    static void Reseal(byte[] bytes, int page)
-    {
-        int segments = bytes[page + 26], length = 27 + segments;
-        for (int i = 0; i < segments; i++) length += bytes[page + 27 + i];
-        bytes.AsSpan(page + 22, 4).Clear();
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(page + 22), Checksum(bytes.AsSpan(page, length)));
-    }
-
-    static uint Checksum(ReadOnlySpan<byte> page)
-    {
-        uint crc = 0;
-        foreach (byte b in page)
-        {
-            crc ^= (uint)b << 24;
-            for (int bit = 0; bit < 8; bit++) crc = (crc & 0x8000_0000) != 0 ? (crc << 1) ^ 0x04C1_1DB7 : crc << 1;
-        }
-        return crc;
-    }
+    void Encode(string name, int channels, int rate, double seconds, string? remix = null) =>
+        OggFiles.Encode(folder.FullName, name, channels, rate, seconds, remix);
 }
