@@ -196,28 +196,32 @@ public class MissionTests
     }
 
     [Fact]
-    public void The_first_box_drops_thirty_seconds_in_and_the_big_gun_twenty_five_seconds_after_it_is_taken()
+    public void The_first_box_drops_thirty_seconds_in_and_the_big_gun_twenty_five_seconds_after_it_is_taken_into_the_hand()
     {
-        using var game = HeadlessGame.InLevel(Survival).HoldFire();
-        AmmoBoxController first = TheBoxComesAfter(game, seconds: 30);
+        using var game = HeadlessGame.InLevel(Survival);
+        float reach = Entities.OfPlayer<PlayerShootingArea>().AreaTopDown;
+        AmmoBoxController first = TheBoxComesAfter(game.HoldFire(), seconds: 30);
         Assert.True(Vector2.Distance(first.Owner.Position.Flat(), game.PlayerPosition.Flat()) > 20);
         Assert.DoesNotContain(first.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
 
         // It is taken from 3.5 away.
         game.StandAt(first.Owner.Position + new Vector3(3.7f, 0, 0)).Step(seconds: 1);
         Assert.True(first.Exists());
-        // What it holds flies over and is caught on the first frame that finds it within 0.5 of the player.
-        game.StandAt(first.Owner.Position + new Vector3(3.3f, 0, 0));
-        for (int frame = 0; frame < 60 && first.Exists(); frame++)
-        {
-            float off = Vector3.Distance(first.WeaponPosition.Position, PlayerManager.instance.Owner.Position);
-            game.Step();
-            Assert.Equal(off <= 0.5f, !first.Exists());
-        }
-        Assert.False(first.Exists());
+        Take(game, first);
         Assert.False(Entities.Exists(Entities.OfLevel<DropBoxComponent>().Drop.entity), "Its mark was left on the ground");
 
-        Assert.Contains(TheBoxComesAfter(game, seconds: 25).WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
+        AmmoBoxController second = TheBoxComesAfter(game, seconds: 25);
+        Assert.Contains(second.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
+
+        // The player holds the pistol; the big gun in the box comes into the hand and fires at its own pace of 0.18 s, eleven
+        // frames a shot, where the pistol took twenty-two.
+        Assert.Equal(GunType.Pistol, game.GunInHand);
+        Take(game, second);
+        game.StepUntil(() => game.GunInHand == GunType.Ak47 && !Entities.OfPlayer<PlayerComponent>().inChangeWeapon, withinSeconds: 2);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = reach;
+        game.SpawnDummy(distance: 4);
+        game.StepUntil(() => Arena.Count<BulletComponents>() > 0, withinSeconds: 2);
+        Assert.Equal([11, 11, 11, 11], Arena.Gaps(game.Carriers(seconds: 1)).Take(4));
     }
 
     // A box that holds a double gun shows the pair, the second a touch up, across and behind the first.
@@ -234,6 +238,22 @@ public class MissionTests
             [.. box.WeaponPosition.Children.Where(model => model.Find<WeaponController>() is not null).Select(model => model.LocalPosition)];
         Vector3[] pair = [Vector3.Zero, new(0.05f, 0.05f, -0.05f)];
         Assert.Equal(pair[..models], shown);
+    }
+
+    /// <summary>
+    /// Walks up to a box from 3.3 away. What it holds flies over and is caught on the first frame that finds it within 0.5
+    /// of the player.
+    /// </summary>
+    static void Take(HeadlessGame game, AmmoBoxController box)
+    {
+        game.StandAt(box.Owner.Position + new Vector3(3.3f, 0, 0));
+        for (int frame = 0; frame < 60 && box.Exists(); frame++)
+        {
+            float off = Vector3.Distance(box.WeaponPosition.Position, PlayerManager.instance.Owner.Position);
+            game.Step();
+            Assert.Equal(off <= 0.5f, !box.Exists());
+        }
+        Assert.False(box.Exists());
     }
 
     static AmmoBoxController TheBoxComesAfter(HeadlessGame game, float seconds)
