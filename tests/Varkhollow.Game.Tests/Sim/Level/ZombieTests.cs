@@ -29,6 +29,26 @@ public class ZombieTests
             Assert.True(walked.Any(pace => MathF.Abs(expected - pace) < 0.03f), $"No {kind} walked at {expected}");
     }
 
+    // A horde zombie has 50 health, so a hit of 50 leaves it at exactly 0, which is death. It is gone two frames later; a
+    // shot that meets the body in between passes it by, and no second number rises from it.
+    [Fact]
+    public void A_hit_that_leaves_nothing_kills_and_the_body_takes_no_more()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity zombie = game.SpawnZombie(distance: 8, "Horde");
+        game.Step(frames: 2);
+        static int Numbers() => Stage.All<DamageTextValue>().Count(number => number.IsPlaying);
+
+        BulletComponents.Blast(power: 50, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        game.Step();
+        Assert.Equal((0, AiState.Die, 1), (Entities.Get<HealthComponent>(zombie).Health, Entities.Get<AIComponent>(zombie).State, Numbers()));
+
+        BulletComponents.Blast(power: 50, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        game.Step();
+        Assert.Equal((0, 1, 1), (Entities.Get<HealthComponent>(zombie).Health, Numbers(), Arena.Count<gemRewardComponent>()));
+        Assert.False(game.Step().Engine.World.Exists(zombie));
+    }
+
     [Theory]
     [InlineData(AIType.NormalZombie, -2, 0.25f)]
     [InlineData(AIType.Boss, 1, 0.5f)]
