@@ -126,14 +126,22 @@ public class ZombieTests
         Assert.Equal(afterTwo, game.Step(seconds: 1).Engine.World.Get<HealthComponent>(zombie).Health);
     }
 
-    // Her call is open for 3 seconds and raises one zombie every 0.55 of them.
-    [Fact]
-    public void A_summoners_call_raises_five_zombies_about_her()
+    // Her call is open for 3 seconds and raises one zombie every 0.55 of them, while the street holds fewer zombies than her
+    // capacity of 90, herself counted, and only in play.
+    [Theory]
+    [InlineData(90, GameState.InGame, 5)]
+    [InlineData(3, GameState.InGame, 2)]
+    [InlineData(90, GameState.Lose, 0)]
+    public void A_summoners_call_raises_zombies_about_her_while_there_is_room(int capacity, GameState state, int raised)
     {
         using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
         Entity summoner = game.SpawnZombie(distance: 12, "Disabler");
         game.Step(seconds: 0.5f);
         Assert.Equal(0, game.ZombieCount - 1);
+        ref CallItemComponent call = ref Entities.Get<CallItemComponent>(summoner);
+        Assert.Equal(90, call.capacity);
+        call.capacity = capacity;
+        GameManager.Instance.SetGameState(state);
 
         HashSet<Entity> seen = [summoner];
         List<Vector3> called = [];
@@ -142,9 +150,29 @@ public class ZombieTests
                 if (seen.Add(zombie.Entity)) called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
 
         // Each where it was raised, scattered up to 5 along each way.
-        Assert.Equal(5, called.Count);
+        Assert.Equal(raised, called.Count);
         Assert.All(called, offset => Assert.True(MathF.Abs(offset.X) <= 5 && MathF.Abs(offset.Z) <= 5, $"One came {offset} off"));
+        if (raised < 5) return;
         Assert.True(called.Select(offset => MathF.Round(offset.X)).Distinct().Count() > 1, "They all came on one line across");
         Assert.True(called.Select(offset => MathF.Round(offset.Z)).Distinct().Count() > 1, "They all came on one line along");
+    }
+
+    // Her body is a model of its own, which keeps to where she is; her sign shows her health, a hundred at full, and a hit of
+    // 240 takes 10 of it over her resistance of 24.
+    [Fact]
+    public void The_summoners_body_keeps_to_her_and_her_sign_shows_her_health()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance: 30, "Disabler");
+        Vector3 spawned = game.Step(frames: 3).Engine.World.PositionOf(summoner);
+        MonoAIControllerRefrence body = Entities.Get<VisualCharacterRefrence>(summoner).CharacterObject;
+        ItemSignController sign = Stage.All<ItemSignController>().Single(shown => shown.Target == body.Owner);
+
+        BulletComponents.Blast(power: 240, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(summoner));
+        game.Step(seconds: 2);
+
+        Assert.True(Vector3.Distance(spawned, Entities.PositionOf(summoner)) > 1, "She stood still");
+        Assert.Equal(0, Vector3.Distance(Entities.PositionOf(summoner), body.Owner.Position), tolerance: 0.05f);
+        Assert.Equal((90, 0.9f), (Entities.Get<HealthComponent>(summoner).Health, sign.fillImage.Fill));
     }
 }
