@@ -157,6 +157,20 @@ public class ZombieTests
         Assert.True(called.Select(offset => MathF.Round(offset.Z)).Distinct().Count() > 1, "They all came on one line along");
     }
 
+    [Fact]
+    public void A_summoner_with_no_one_to_call_says_so_and_raises_no_one()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entities.Set(Entities.Single<ZombieRepositoryComponent>(), new Buffer<AICallRepositoryEntityBufferElement>([]));
+        game.AllowsErrors = true;
+
+        game.SpawnZombie(distance: 12, "Disabler");
+        game.Step(seconds: 2);
+
+        Assert.Equal(1, game.ZombieCount);
+        Assert.Contains("matchingPrefabs.Count == 0", game.LogLines);
+    }
+
     // Her body is a model of its own, which keeps to where she is; her sign shows her health, a hundred at full, and a hit of
     // 240 takes 10 of it over her resistance of 24.
     [Fact]
