@@ -180,8 +180,12 @@ public class MissionTests
         Assert.Equal(0.98f, sign.fillImage.Fill, tolerance: 0.005f);
         game.Step(seconds: 0.3f);
         Assert.True(bomb.isActive);
+        // Its sign goes once it is armed, and the remote has one of its own.
+        SceneObject remoteObject = Stage.All<BombRemoteController>()[0].Owner;
+        List<SceneObject?> marked = [.. Stage.All<ItemSignController>().Select(shown => shown.Target)];
+        Assert.True(!marked.Contains(bomb.Owner) && marked.Contains(remoteObject), "The bomb's sign stayed, or the remote has none");
 
-        Vector3 remote = Stage.All<BombRemoteController>()[0].Owner.Position;
+        Vector3 remote = remoteObject.Position;
         game.StandAt(remote + new Vector3(1.9f, 0, 0)).StandAt(remote + new Vector3(12, 0, 0));
         bool Blown() => Entities.OfLevel<LevelTaskComponent>().LevelTaskIsDone;
         game.Step(seconds: 4.2f);
@@ -189,9 +193,10 @@ public class MissionTests
         game.Step(seconds: 0.4f);
         Assert.True(Blown());
         game.Step(seconds: 4.8f);
-        Assert.True(bomb.Exists());
+        Assert.True(bomb.Exists() && !bomb.VisualObject.Active, "The bomb was gone, or still to be seen after its blast");
         game.Step(seconds: 0.4f);
         Assert.False(bomb.Exists());
+        Assert.False(Entities.Exists(Entities.OfLevel<DropBombComponent>().Drop.entity), "Its mark was left on the ground");
         Assert.False(Entities.OfLevel<BombTargetGatherComponent>().Acive, "The horde was still held to the bomb");
     }
 
@@ -207,7 +212,7 @@ public class MissionTests
         // It is taken from 3.5 away.
         game.StandAt(first.Owner.Position + new Vector3(3.7f, 0, 0)).Step(seconds: 1);
         Assert.True(first.Exists());
-        Take(game, first);
+        Take(game, first, walkOnTo: 8);
         Assert.False(Entities.Exists(Entities.OfLevel<DropBoxComponent>().Drop.entity), "Its mark was left on the ground");
 
         AmmoBoxController second = TheBoxComesAfter(game, seconds: 25);
@@ -241,17 +246,20 @@ public class MissionTests
     }
 
     /// <summary>
-    /// Walks up to a box from 3.3 away. What it holds flies over and is caught on the first frame that finds it within 0.5
-    /// of the player.
+    /// Walks up to a box from 3.3 away, and then on to some way off. What it holds flies after the player at 20 a second and
+    /// is caught on the first frame that finds it within 0.5 of the player.
     /// </summary>
-    static void Take(HeadlessGame game, AmmoBoxController box)
+    static void Take(HeadlessGame game, AmmoBoxController box, float walkOnTo = 3.3f)
     {
-        game.StandAt(box.Owner.Position + new Vector3(3.3f, 0, 0));
+        game.StandAt(box.Owner.Position + new Vector3(3.3f, 0, 0)).StandAt(box.Owner.Position + new Vector3(walkOnTo, 0, 0));
+        Assert.True(box.Exists(), "It came at once");
         for (int frame = 0; frame < 60 && box.Exists(); frame++)
         {
-            float off = Vector3.Distance(box.WeaponPosition.Position, PlayerManager.instance.Owner.Position);
+            Vector3 held = box.WeaponPosition.Position;
+            float off = Vector3.Distance(held, PlayerManager.instance.Owner.Position);
             game.Step();
             Assert.Equal(off <= 0.5f, !box.Exists());
+            if (box.Exists()) Assert.Equal(20 * FrameClock.Step, Vector3.Distance(held, box.WeaponPosition.Position), 1e-3f);
         }
         Assert.False(box.Exists());
     }
