@@ -49,6 +49,19 @@ public class ZombieTests
         Assert.False(game.Step().Engine.World.Exists(zombie));
     }
 
+    // Each zombie is up to a twentieth smaller or a fifth larger than its kind, and its body for hits and for the crowd with it.
+    [Fact]
+    public void Zombies_come_a_little_smaller_or_larger_than_their_kind()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        List<Entity> zombies = [.. Enumerable.Range(0, 20).Select(i => game.SpawnZombie(distance: 20 + 2 * i, "Horde"))];
+        game.Step();
+
+        List<float> sizes = [.. zombies.Select(zombie => Entities.Get<Pose>(zombie).Scale)];
+        Assert.All(sizes, size => Assert.InRange(size, 0.95f, 1.2f));
+        Assert.True(sizes.Min() < 1 && sizes.Max() > 1.1f, $"From {sizes.Min()} to {sizes.Max()}");
+    }
+
     [Theory]
     [InlineData(AIType.NormalZombie, -2, 0.25f)]
     [InlineData(AIType.Boss, 1, 0.5f)]
