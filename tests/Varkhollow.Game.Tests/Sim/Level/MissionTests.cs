@@ -283,6 +283,23 @@ public class MissionTests
         TheBoxComesAfter(game, seconds: 15);
     }
 
+    // A box is not dropped on one that lies there still: with every point taken, the first box waits past its thirty seconds,
+    // and comes to the first point that is cleared.
+    [Fact]
+    public void A_box_waits_for_a_free_drop_point()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire().DropSuppliesEverywhere().Step(seconds: 31);
+        List<AmmoBoxController> lying = [.. Stage.All<AmmoBoxController>()];
+        Assert.Equal(6, lying.Count);
+
+        AmmoBoxController farthest = lying.MaxBy(box => Vector3.Distance(box.Owner.Position, game.PlayerPosition))!;
+        Vector3 freed = farthest.Owner.Position;
+        farthest.Clear();
+        game.StepUntil(() => Stage.All<AmmoBoxController>().Count == 6, withinSeconds: 2);
+
+        Assert.Contains(Stage.All<AmmoBoxController>(), box => box.Owner.Position == freed);
+    }
+
     // Whatever a level put out with a sign goes with it: the hostage, a supply box, the gather item, a bomb and its remote.
     [Theory]
     [InlineData(Rescue, "Hostage")]
