@@ -162,9 +162,10 @@ public class ZombieTests
             foreach (var zombie in game.Step().Engine.World.Query<AIComponent, Pose>())
                 if (seen.Add(zombie.Entity)) called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
 
-        // Each where it was raised, scattered up to 5 along each way.
+        // Each where it was raised, a whole number from 5 back to 4 ahead along each way.
         Assert.Equal(raised, called.Count);
-        Assert.All(called, offset => Assert.True(MathF.Abs(offset.X) <= 5 && MathF.Abs(offset.Z) <= 5, $"One came {offset} off"));
+        static bool Scattered(float offset) => MathF.Abs(offset - MathF.Round(offset)) < 1e-3f && offset is > -5.5f and < 4.5f;
+        Assert.All(called, offset => Assert.True(Scattered(offset.X) && Scattered(offset.Z), $"One came {offset} off"));
         if (raised < 5) return;
         Assert.True(called.Select(offset => MathF.Round(offset.X)).Distinct().Count() > 1, "They all came on one line across");
         Assert.True(called.Select(offset => MathF.Round(offset.Z)).Distinct().Count() > 1, "They all came on one line along");
