@@ -192,6 +192,7 @@ public class MissionTests
         Assert.False(Blown());
         game.Step(seconds: 0.4f);
         Assert.True(Blown());
+        Assert.False(remoteObject.Exists(), "The remote stayed once it had fired");
         game.Step(seconds: 4.8f);
         Assert.True(bomb.Exists() && !bomb.VisualObject.Active, "The bomb was gone, or still to be seen after its blast");
         game.Step(seconds: 0.4f);
