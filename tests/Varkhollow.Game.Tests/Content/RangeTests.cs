@@ -11,6 +11,7 @@ public sealed class RangeTests
     [InlineData("Levels/Level01.yaml", "MapSize: [38, 28]", "MapSize: [38, 0]", "line 5: MapSize must be above 0, not [38, 0]")]
     [InlineData("Weapons/Pistol.yaml", "FireRate: 0.36", "FireRate: 0", "line 10: FireRate must be above 0, not 0")]
     [InlineData("Zombies/Acid.yaml", "BaseHealth: 160", "BaseHealth: NaN", "line 3: BaseHealth must be above 0, not NaN")]
+    [InlineData("Zombies/Disabler.yaml", "BaseResistance: 24", "BaseResistance: 0", "line 3: BaseResistance divides every hit, so it must be above 0")]
     [InlineData("Player.yaml", "ExplosionTime: 0.95", "ExplosionTime: -1", "line 52: ExplosionTime must be above 0, not -1")]
     [InlineData("Zombies/Repository.yaml", "ChanceValue: 0.5", "ChanceValue: 1.5", "line 12: ChanceValue must be from 0 to 1, not 1.5")]
     [InlineData("Managers/AudioManager.yaml", "Volume: 0.62", "Volume: 3", "line 8: Volume must be from 0 to 1, not 3")]

@@ -4,16 +4,20 @@ public class HordeTests
 {
     const int Survival = 1, Rescue = 2, Gather = 3, Hunt = 4;
 
+    // The target is down the street behind the player, and the zombie between them.
     [Theory]
-    [InlineData(Rescue, 8, true)]
-    [InlineData(Rescue, 11, false)]
-    [InlineData(Gather, 7, true)]
-    [InlineData(Gather, 8, false)]
-    public void A_zombie_turns_from_the_missions_target_to_a_player_within_its_reach(int level, float distance, bool turns)
+    [InlineData(Rescue, 8, 25, true)]
+    [InlineData(Rescue, 11, 25, false)]
+    [InlineData(Gather, 7, 25, true)]
+    [InlineData(Gather, 8, 25, false)]
+    [InlineData(Rescue, 8, 14, false)]
+    [InlineData(Gather, 7, 12, false)]
+    public void A_zombie_turns_from_the_missions_target_to_a_player_within_its_reach_who_is_the_nearer(
+        int level, float distance, float target, bool turns)
     {
         using var game = HeadlessGame.InLevel(level).HoldFire().Step();
         Vector3 player = game.PlayerPosition.AtHeight(0);
-        Entities.Get<Pose>(game.Level.DefualtTarget).Position = player - new Vector3(25, 0, 0);
+        Entities.Get<Pose>(game.Level.DefualtTarget).Position = player - new Vector3(target, 0, 0);
 
         Entity zombie = game.SpawnZombie(distance);
         game.Step(frames: 3);

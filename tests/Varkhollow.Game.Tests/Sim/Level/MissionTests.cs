@@ -180,44 +180,54 @@ public class MissionTests
         Assert.Equal(0.98f, sign.fillImage.Fill, tolerance: 0.005f);
         game.Step(seconds: 0.3f);
         Assert.True(bomb.isActive);
+        // Its sign goes once it is armed, and the remote has one of its own.
+        SceneObject remoteObject = Stage.All<BombRemoteController>()[0].Owner;
+        List<SceneObject?> marked = [.. Stage.All<ItemSignController>().Select(shown => shown.Target)];
+        Assert.True(!marked.Contains(bomb.Owner) && marked.Contains(remoteObject), "The bomb's sign stayed, or the remote has none");
 
-        Vector3 remote = Stage.All<BombRemoteController>()[0].Owner.Position;
+        Vector3 remote = remoteObject.Position;
         game.StandAt(remote + new Vector3(1.9f, 0, 0)).StandAt(remote + new Vector3(12, 0, 0));
         bool Blown() => Entities.OfLevel<LevelTaskComponent>().LevelTaskIsDone;
         game.Step(seconds: 4.2f);
         Assert.False(Blown());
         game.Step(seconds: 0.4f);
         Assert.True(Blown());
+        Assert.False(remoteObject.Exists(), "The remote stayed once it had fired");
         game.Step(seconds: 4.8f);
-        Assert.True(bomb.Exists());
+        Assert.True(bomb.Exists() && !bomb.VisualObject.Active, "The bomb was gone, or still to be seen after its blast");
         game.Step(seconds: 0.4f);
         Assert.False(bomb.Exists());
+        Assert.False(Entities.Exists(Entities.OfLevel<DropBombComponent>().Drop.entity), "Its mark was left on the ground");
         Assert.False(Entities.OfLevel<BombTargetGatherComponent>().Acive, "The horde was still held to the bomb");
     }
 
     [Fact]
-    public void The_first_box_drops_thirty_seconds_in_and_the_big_gun_twenty_five_seconds_after_it_is_taken()
+    public void The_first_box_drops_thirty_seconds_in_and_the_big_gun_twenty_five_seconds_after_it_is_taken_into_the_hand()
     {
-        using var game = HeadlessGame.InLevel(Survival).HoldFire();
-        AmmoBoxController first = TheBoxComesAfter(game, seconds: 30);
+        using var game = HeadlessGame.InLevel(Survival);
+        float reach = Entities.OfPlayer<PlayerShootingArea>().AreaTopDown;
+        AmmoBoxController first = TheBoxComesAfter(game.HoldFire(), seconds: 30);
         Assert.True(Vector2.Distance(first.Owner.Position.Flat(), game.PlayerPosition.Flat()) > 20);
         Assert.DoesNotContain(first.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
 
         // It is taken from 3.5 away.
         game.StandAt(first.Owner.Position + new Vector3(3.7f, 0, 0)).Step(seconds: 1);
         Assert.True(first.Exists());
-        // What it holds flies over and is caught on the first frame that finds it within 0.5 of the player.
-        game.StandAt(first.Owner.Position + new Vector3(3.3f, 0, 0));
-        for (int frame = 0; frame < 60 && first.Exists(); frame++)
-        {
-            float off = Vector3.Distance(first.WeaponPosition.Position, PlayerManager.instance.Owner.Position);
-            game.Step();
-            Assert.Equal(off <= 0.5f, !first.Exists());
-        }
-        Assert.False(first.Exists());
+        Take(game, first, walkOnTo: 8);
         Assert.False(Entities.Exists(Entities.OfLevel<DropBoxComponent>().Drop.entity), "Its mark was left on the ground");
 
-        Assert.Contains(TheBoxComesAfter(game, seconds: 25).WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
+        AmmoBoxController second = TheBoxComesAfter(game, seconds: 25);
+        Assert.Contains(second.WeaponPosition.Children, shown => shown.Find<WeaponController>() is not null);
+
+        // The player holds the pistol; the big gun in the box comes into the hand and fires at its own pace of 0.18 s, eleven
+        // frames a shot, where the pistol took twenty-two.
+        Assert.Equal(GunType.Pistol, game.GunInHand);
+        Take(game, second);
+        game.StepUntil(() => game.GunInHand == GunType.Ak47 && !Entities.OfPlayer<PlayerComponent>().inChangeWeapon, withinSeconds: 2);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = reach;
+        game.SpawnDummy(distance: 4);
+        game.StepUntil(() => Arena.Count<BulletComponents>() > 0, withinSeconds: 2);
+        Assert.Equal([11, 11, 11, 11], Arena.Gaps(game.Carriers(seconds: 1)).Take(4));
     }
 
     // A box that holds a double gun shows the pair, the second a touch up, across and behind the first.
@@ -234,6 +244,25 @@ public class MissionTests
             [.. box.WeaponPosition.Children.Where(model => model.Find<WeaponController>() is not null).Select(model => model.LocalPosition)];
         Vector3[] pair = [Vector3.Zero, new(0.05f, 0.05f, -0.05f)];
         Assert.Equal(pair[..models], shown);
+    }
+
+    /// <summary>
+    /// Walks up to a box from 3.3 away, and then on to some way off. What it holds flies after the player at 20 a second and
+    /// is caught on the first frame that finds it within 0.5 of the player.
+    /// </summary>
+    static void Take(HeadlessGame game, AmmoBoxController box, float walkOnTo = 3.3f)
+    {
+        game.StandAt(box.Owner.Position + new Vector3(3.3f, 0, 0)).StandAt(box.Owner.Position + new Vector3(walkOnTo, 0, 0));
+        Assert.True(box.Exists(), "It came at once");
+        for (int frame = 0; frame < 60 && box.Exists(); frame++)
+        {
+            Vector3 held = box.WeaponPosition.Position;
+            float off = Vector3.Distance(held, PlayerManager.instance.Owner.Position);
+            game.Step();
+            Assert.Equal(off <= 0.5f, !box.Exists());
+            if (box.Exists()) Assert.Equal(20 * FrameClock.Step, Vector3.Distance(held, box.WeaponPosition.Position), 1e-3f);
+        }
+        Assert.False(box.Exists());
     }
 
     static AmmoBoxController TheBoxComesAfter(HeadlessGame game, float seconds)
@@ -253,6 +282,23 @@ public class MissionTests
         game.Step(seconds: 20).Continue();
 
         TheBoxComesAfter(game, seconds: 15);
+    }
+
+    // A box is not dropped on one that lies there still: with every point taken, the first box waits past its thirty seconds,
+    // and comes to the first point that is cleared.
+    [Fact]
+    public void A_box_waits_for_a_free_drop_point()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire().DropSuppliesEverywhere().Step(seconds: 31);
+        List<AmmoBoxController> lying = [.. Stage.All<AmmoBoxController>()];
+        Assert.Equal(6, lying.Count);
+
+        AmmoBoxController farthest = lying.MaxBy(box => Vector3.Distance(box.Owner.Position, game.PlayerPosition))!;
+        Vector3 freed = farthest.Owner.Position;
+        farthest.Clear();
+        game.StepUntil(() => Stage.All<AmmoBoxController>().Count == 6, withinSeconds: 2);
+
+        Assert.Contains(Stage.All<AmmoBoxController>(), box => box.Owner.Position == freed);
     }
 
     // Whatever a level put out with a sign goes with it: the hostage, a supply box, the gather item, a bomb and its remote.

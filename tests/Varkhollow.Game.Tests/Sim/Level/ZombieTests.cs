@@ -29,6 +29,39 @@ public class ZombieTests
             Assert.True(walked.Any(pace => MathF.Abs(expected - pace) < 0.03f), $"No {kind} walked at {expected}");
     }
 
+    // A horde zombie has 50 health, so a hit of 50 leaves it at exactly 0, which is death. It is gone two frames later; a
+    // shot that meets the body in between passes it by, and no second number rises from it.
+    [Fact]
+    public void A_hit_that_leaves_nothing_kills_and_the_body_takes_no_more()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity zombie = game.SpawnZombie(distance: 8, "Horde");
+        game.Step(frames: 2);
+        static int Numbers() => Stage.All<DamageTextValue>().Count(number => number.IsPlaying);
+
+        BulletComponents.Blast(power: 50, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        game.Step();
+        Assert.Equal((0, AiState.Die, 1), (Entities.Get<HealthComponent>(zombie).Health, Entities.Get<AIComponent>(zombie).State, Numbers()));
+
+        BulletComponents.Blast(power: 50, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
+        game.Step();
+        Assert.Equal((0, 1, 1), (Entities.Get<HealthComponent>(zombie).Health, Numbers(), Arena.Count<gemRewardComponent>()));
+        Assert.False(game.Step().Engine.World.Exists(zombie));
+    }
+
+    // Each zombie is up to a twentieth smaller or a fifth larger than its kind, and its body for hits and for the crowd with it.
+    [Fact]
+    public void Zombies_come_a_little_smaller_or_larger_than_their_kind()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        List<Entity> zombies = [.. Enumerable.Range(0, 20).Select(i => game.SpawnZombie(distance: 20 + 2 * i, "Horde"))];
+        game.Step();
+
+        List<float> sizes = [.. zombies.Select(zombie => Entities.Get<Pose>(zombie).Scale)];
+        Assert.All(sizes, size => Assert.InRange(size, 0.95f, 1.2f));
+        Assert.True(sizes.Min() < 1 && sizes.Max() > 1.1f, $"From {sizes.Min()} to {sizes.Max()}");
+    }
+
     [Theory]
     [InlineData(AIType.NormalZombie, -2, 0.25f)]
     [InlineData(AIType.Boss, 1, 0.5f)]
@@ -106,14 +139,22 @@ public class ZombieTests
         Assert.Equal(afterTwo, game.Step(seconds: 1).Engine.World.Get<HealthComponent>(zombie).Health);
     }
 
-    // Her call is open for 3 seconds and raises one zombie every 0.55 of them.
-    [Fact]
-    public void A_summoners_call_raises_five_zombies_about_her()
+    // Her call is open for 3 seconds and raises one zombie every 0.55 of them, while the street holds fewer zombies than her
+    // capacity of 90, herself counted, and only in play.
+    [Theory]
+    [InlineData(90, GameState.InGame, 5)]
+    [InlineData(3, GameState.InGame, 2)]
+    [InlineData(90, GameState.Lose, 0)]
+    public void A_summoners_call_raises_zombies_about_her_while_there_is_room(int capacity, GameState state, int raised)
     {
         using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
         Entity summoner = game.SpawnZombie(distance: 12, "Disabler");
         game.Step(seconds: 0.5f);
         Assert.Equal(0, game.ZombieCount - 1);
+        ref CallItemComponent call = ref Entities.Get<CallItemComponent>(summoner);
+        Assert.Equal(90, call.capacity);
+        call.capacity = capacity;
+        GameManager.Instance.SetGameState(state);
 
         HashSet<Entity> seen = [summoner];
         List<Vector3> called = [];
@@ -121,10 +162,45 @@ public class ZombieTests
             foreach (var zombie in game.Step().Engine.World.Query<AIComponent, Pose>())
                 if (seen.Add(zombie.Entity)) called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
 
-        // Each where it was raised, scattered up to 5 along each way.
-        Assert.Equal(5, called.Count);
-        Assert.All(called, offset => Assert.True(MathF.Abs(offset.X) <= 5 && MathF.Abs(offset.Z) <= 5, $"One came {offset} off"));
+        // Each where it was raised, a whole number from 5 back to 4 ahead along each way.
+        Assert.Equal(raised, called.Count);
+        static bool Scattered(float offset) => MathF.Abs(offset - MathF.Round(offset)) < 1e-3f && offset is > -5.5f and < 4.5f;
+        Assert.All(called, offset => Assert.True(Scattered(offset.X) && Scattered(offset.Z), $"One came {offset} off"));
+        if (raised < 5) return;
         Assert.True(called.Select(offset => MathF.Round(offset.X)).Distinct().Count() > 1, "They all came on one line across");
         Assert.True(called.Select(offset => MathF.Round(offset.Z)).Distinct().Count() > 1, "They all came on one line along");
+    }
+
+    [Fact]
+    public void A_summoner_with_no_one_to_call_says_so_and_raises_no_one()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entities.Set(Entities.Single<ZombieRepositoryComponent>(), new Buffer<AICallRepositoryEntityBufferElement>([]));
+        game.AllowsErrors = true;
+
+        game.SpawnZombie(distance: 12, "Disabler");
+        game.Step(seconds: 2);
+
+        Assert.Equal(1, game.ZombieCount);
+        Assert.Contains("matchingPrefabs.Count == 0", game.LogLines);
+    }
+
+    // Her body is a model of its own, which keeps to where she is; her sign shows her health, a hundred at full, and a hit of
+    // 240 takes 10 of it over her resistance of 24.
+    [Fact]
+    public void The_summoners_body_keeps_to_her_and_her_sign_shows_her_health()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance: 30, "Disabler");
+        Vector3 spawned = game.Step(frames: 3).Engine.World.PositionOf(summoner);
+        MonoAIControllerRefrence body = Entities.Get<VisualCharacterRefrence>(summoner).CharacterObject;
+        ItemSignController sign = Stage.All<ItemSignController>().Single(shown => shown.Target == body.Owner);
+
+        BulletComponents.Blast(power: 240, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(summoner));
+        game.Step(seconds: 2);
+
+        Assert.True(Vector3.Distance(spawned, Entities.PositionOf(summoner)) > 1, "She stood still");
+        Assert.Equal(0, Vector3.Distance(Entities.PositionOf(summoner), body.Owner.Position), tolerance: 0.05f);
+        Assert.Equal((90, 0.9f), (Entities.Get<HealthComponent>(summoner).Health, sign.fillImage.Fill));
     }
 }
