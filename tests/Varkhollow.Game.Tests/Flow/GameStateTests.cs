@@ -90,6 +90,23 @@ public class GameStateTests
     }
 
     [Fact]
+    public void A_hero_not_yet_bought_cannot_go_live_and_the_menu_stays_as_it_was()
+    {
+        var analytics = new MemoryAnalytics();
+        using var game = HeadlessGame.InMenu(new EngineSetup { Services = new() { Analytics = analytics } });
+        DatabaseManager.Instance.characters.SelectCharacter(1);
+        int reported = analytics.Events.Count;
+
+        game.Click("GoLive");
+        Assert.Equal("This hero is not on your team yet. Buy them first, or switch to another account.", game.TextOf("Popup/Message"));
+        game.Step(seconds: 2.5f).Click("Ok").Step(frames: 5);
+
+        Assert.Equal((GameState.InMenu, GameState.InMenu, false), (game.State, Entities.State, Manager.LevelIsload()));
+        Assert.True(game.Shows("MainPage"));
+        Assert.Equal(reported, analytics.Events.Count);
+    }
+
+    [Fact]
     public void Starting_again_the_moment_after_leaving_never_resumes_the_old_level()
     {
         using var game = HeadlessGame.InLevel(1);
