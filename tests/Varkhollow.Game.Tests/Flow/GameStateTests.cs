@@ -20,7 +20,7 @@ public class GameStateTests
         using var game = HeadlessGame.InLevel(1).Press(Key.Escape);
         float time = game.Level.GameTimer;
 
-        Assert.Equal(time, game.Step(seconds: 1).Level.GameTimer);
+        Assert.Equal((time, GameState.Pause), (game.Step(seconds: 1).Level.GameTimer, Entities.State));
         Request(GameState.PauseContinue);
         Assert.True(game.Step().Level.GameTimer < time);
     }
@@ -104,6 +104,69 @@ public class GameStateTests
         Assert.Equal((GameState.InMenu, GameState.InMenu, false), (game.State, Entities.State, Manager.LevelIsload()));
         Assert.True(game.Shows("MainPage"));
         Assert.Equal(reported, analytics.Events.Count);
+    }
+
+    [Theory]
+    [InlineData(GameState.Win, AnalyticsKind.ProgressionComplete)]
+    [InlineData(GameState.Lose, AnalyticsKind.ProgressionFail)]
+    public void Play_asked_for_over_a_pause_resumes_at_once_and_each_start_and_the_end_are_reported(GameState ending, AnalyticsKind report)
+    {
+        var analytics = new MemoryAnalytics();
+        using var game = HeadlessGame.InLevel(1, setup: new EngineSetup { Services = new() { Analytics = analytics } });
+        int before = analytics.Events.Count;
+
+        Request(GameState.Pause, GameState.InGame);
+        Assert.Equal((GameState.InGame, GameState.InGame, 1), (game.State, Entities.State, Clock.Scale));
+        Request(ending);
+
+        AnalyticsEvent start = analytics.Events.Last(happening => happening.Kind == AnalyticsKind.ProgressionStart);
+        Assert.Equal([start, start with { Kind = report }], analytics.Events[before..].Where(happening => happening.Kind != AnalyticsKind.Design));
+    }
+
+    [Fact]
+    public void Leaving_a_level_puts_out_its_light_and_takes_its_hero_and_audience_and_the_next_keeps_no_tally_of_it()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        DatabaseManager.Instance.characters.AddFollowers(1_000_000);
+        PlayerController hero = PlayerManager.instance.GetPlayerController!;
+
+        // Past the opening minute an idle level loses followers.
+        game.Step(seconds: 66);
+        Assert.True(Manager.gameLight.Active);
+        Assert.True(LiveManager.instance.JoinedUser > 0 && LiveManager.instance.GetAllNewUnfollowers > 0);
+
+        game.QuitToMenu();
+        Assert.Equal((false, false, 0, 0f), (Manager.gameLight.Active, hero.Exists(), LiveManager.instance.JoinedUser, HUD_Manager.instance.canvasGroup.Alpha));
+
+        game.StartLevel(1);
+        Assert.Equal((true, 0, 0), (Manager.gameLight.Active, LiveManager.instance.GetAllNewFollowers, LiveManager.instance.GetAllNewUnfollowers));
+    }
+
+    [Fact]
+    public void No_developer_switch_does_anything_unless_the_developers_mode_is_on()
+    {
+        (string Switch, Func<GameManager.Test, bool> Effect)[] switches =
+        [
+            ("DontShowCutScene", tests => !tests.CanShowCutScene), ("DontShowPowerUp", tests => !tests.CanShowPowerUp),
+            ("DontShowStory", tests => !tests.CanShowStory), ("DontShowTutorial", tests => !tests.CanShowTutorial),
+            ("AllItemsIsFree", tests => tests.AllItemsIsFree), ("AllLevelIsOpen", tests => !tests.CanLockLevel),
+        ];
+        foreach ((string name, Func<GameManager.Test, bool> effect) in switches)
+            foreach (bool active in new[] { false, true })
+                foreach (bool on in new[] { false, true })
+                {
+                    var tests = new GameManager.Test { ActiveTest = active };
+                    typeof(GameManager.Test.Item).GetField(name)!.SetValue(tests.item, on);
+                    Assert.True(effect(tests) == (active && on), $"{name} {(on ? "on" : "off")}, the mode {(active ? "on" : "off")}");
+                }
+    }
+
+    [Fact]
+    public void The_game_asks_for_sixty_pictures_a_second_and_keeps_the_screen_awake()
+    {
+        using var game = HeadlessGame.InMenu();
+
+        Assert.Equal((60, true), (Screen.TargetFrameRate, Screen.StaysAwake));
     }
 
     [Fact]
