@@ -162,6 +162,17 @@ public class GameStateTests
     }
 
     [Fact]
+    public void The_starter_textures_are_fetched_on_the_first_start_alone()
+    {
+        var setup = new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = new PretendWeb() } };
+        using (HeadlessGame.InMenu(setup)) Assert.Equal(DownloadManager.state.Complete, DownloadManager.Instance.State);
+
+        using HeadlessGame again = HeadlessGame.InMenu(setup);
+
+        Assert.Equal((DownloadManager.state.None, true), (DownloadManager.Instance.State, again.Shows("MainPage")));
+    }
+
+    [Fact]
     public void The_game_asks_for_sixty_pictures_a_second_and_keeps_the_screen_awake()
     {
         using var game = HeadlessGame.InMenu();
