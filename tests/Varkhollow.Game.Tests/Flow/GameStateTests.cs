@@ -107,9 +107,10 @@ public class GameStateTests
     }
 
     [Theory]
-    [InlineData(GameState.Win, AnalyticsKind.ProgressionComplete)]
-    [InlineData(GameState.Lose, AnalyticsKind.ProgressionFail)]
-    public void Play_asked_for_over_a_pause_resumes_at_once_and_each_start_and_the_end_are_reported(GameState ending, AnalyticsKind report)
+    [InlineData(GameState.Win, AnalyticsKind.ProgressionComplete, "Success")]
+    [InlineData(GameState.Lose, AnalyticsKind.ProgressionFail, "Failed")]
+    public void Play_asked_for_over_a_pause_resumes_at_once_and_each_start_and_the_end_are_reported_and_heard(
+        GameState ending, AnalyticsKind report, string music)
     {
         var analytics = new MemoryAnalytics();
         using var game = HeadlessGame.InLevel(1, setup: new EngineSetup { Services = new() { Analytics = analytics } });
@@ -121,6 +122,9 @@ public class GameStateTests
 
         AnalyticsEvent start = analytics.Events.Last(happening => happening.Kind == AnalyticsKind.ProgressionStart);
         Assert.Equal([start, start with { Kind = report }], analytics.Events[before..].Where(happening => happening.Kind != AnalyticsKind.Design));
+        AudioManager sounds = AudioManager.Instance;
+        game.Step(seconds: 1);
+        Assert.Equal(music, Assert.Single([sounds.musicAudioA, sounds.musicAudioB], source => source.Volume > 0).Clip!.Name);
     }
 
     [Fact]
