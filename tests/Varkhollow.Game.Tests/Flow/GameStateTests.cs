@@ -200,7 +200,7 @@ public class GameStateTests
     [InlineData(GameState.Win)]
     [InlineData(GameState.Lose)]
     [InlineData(GameState.InMenu)]
-    public void The_time_spent_in_a_level_counts_toward_experience_however_it_ends(GameState ending)
+    public void The_time_spent_in_a_level_counts_toward_experience_and_no_sound_of_play_goes_on_however_it_ends(GameState ending)
     {
         using var game = HeadlessGame.InLevel(1);
         DatabaseManager.Skill skill = DatabaseManager.Instance.skill;
@@ -208,12 +208,17 @@ public class GameStateTests
         Assert.True(since > 0);
 
         game.Step(seconds: 20);
+        AudioManager sounds = AudioManager.Instance;
+        Audio[] all = [.. typeof(AudioManager).GetFields().Select(member => member.GetValue(sounds)).OfType<Audio>()];
+        foreach (Audio sound in all) sound.Play(Vector3.Zero, 1, loop: false, randomSpeed: false, 128);
         if (ending == GameState.Win) game.RunOutOfTime().StepUntil(() => skill.StartPlayTime == 0, withinSeconds: 60);
         else if (ending == GameState.Lose) Request(GameState.Lose);
         else game.QuitToMenu();
 
         // Counted once, up to the moment that the level ended.
         Assert.InRange(skill.TotalSessionTime - played, 20, Clock.Now - since + FrameClock.Step);
+        Audio[] outcome = [sounds.goodJob, sounds.missionFailed, sounds.MenuMusic, sounds.FaiedGameMisic, sounds.SucssGameMisic];
+        Assert.Empty(all.Where(sound => sound.IsPlaying).Except(outcome));
     }
 
     static void Request(params GameState[] states)
