@@ -166,6 +166,20 @@ public class GameStateTests
     }
 
     [Fact]
+    public void A_level_is_built_behind_the_loading_page_which_goes_once_the_hero_is_in_it()
+    {
+        using var game = HeadlessGame.InMenu();
+        SceneObject loading = UIManager.Instance.loading.Root;
+        bool shown = false;
+        game.Stepped += () => shown |= loading.Active;
+
+        Request(GameState.InGame);
+        game.StepUntil(() => game.IsLive);
+
+        Assert.Equal((true, false), (shown, loading.Active));
+    }
+
+    [Fact]
     public void The_starter_textures_are_fetched_on_the_first_start_alone()
     {
         var setup = new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = new PretendWeb() } };
