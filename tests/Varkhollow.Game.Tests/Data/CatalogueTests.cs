@@ -72,6 +72,20 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void A_hero_whose_pictures_are_missing_shows_the_stand_in_card_and_no_other_picture()
+    {
+        using var game = HeadlessGame.InMenu();
+        DatabaseManager.Characters.Items hero = Database.characters.characters[1];
+        hero.ResourcesNameSprite = "Nobody";
+
+        hero.Init();
+
+        Assert.Equal("CharacterImages/DefultCharacter", Database.characters.GetCharacterSptrite(1)?.ToString());
+        Assert.Equal((null, null, null), (hero.GetSpriteForMenu, hero.GetProfileSprite, hero.profile.GetProfileImage));
+        Assert.Equal("CharacterImages/Juno/0-card", Database.characters.GetCharacterSptrite(0)?.ToString());
+    }
+
+    [Fact]
     public void Every_price_is_the_catalogues_and_only_the_first_two_guns_come_free()
     {
         using var game = HeadlessGame.InMenu();

@@ -20,7 +20,7 @@ public class GameStateTests
         using var game = HeadlessGame.InLevel(1).Press(Key.Escape);
         float time = game.Level.GameTimer;
 
-        Assert.Equal(time, game.Step(seconds: 1).Level.GameTimer);
+        Assert.Equal((time, GameState.Pause), (game.Step(seconds: 1).Level.GameTimer, Entities.State));
         Request(GameState.PauseContinue);
         Assert.True(game.Step().Level.GameTimer < time);
     }
@@ -90,6 +90,115 @@ public class GameStateTests
     }
 
     [Fact]
+    public void A_hero_not_yet_bought_cannot_go_live_and_the_menu_stays_as_it_was()
+    {
+        var analytics = new MemoryAnalytics();
+        using var game = HeadlessGame.InMenu(new EngineSetup { Services = new() { Analytics = analytics } });
+        DatabaseManager.Instance.characters.SelectCharacter(1);
+        int reported = analytics.Events.Count;
+
+        game.Click("GoLive");
+        Assert.Equal("This hero is not on your team yet. Buy them first, or switch to another account.", game.TextOf("Popup/Message"));
+        game.Step(seconds: 2.5f).Click("Ok").Step(frames: 5);
+
+        Assert.Equal((GameState.InMenu, GameState.InMenu, false), (game.State, Entities.State, Manager.LevelIsload()));
+        Assert.True(game.Shows("MainPage"));
+        Assert.Equal(reported, analytics.Events.Count);
+    }
+
+    [Theory]
+    [InlineData(GameState.Win, AnalyticsKind.ProgressionComplete, "Success")]
+    [InlineData(GameState.Lose, AnalyticsKind.ProgressionFail, "Failed")]
+    public void Play_asked_for_over_a_pause_resumes_at_once_and_each_start_and_the_end_are_reported_and_heard(
+        GameState ending, AnalyticsKind report, string music)
+    {
+        var analytics = new MemoryAnalytics();
+        using var game = HeadlessGame.InLevel(1, setup: new EngineSetup { Services = new() { Analytics = analytics } });
+        int before = analytics.Events.Count;
+
+        Request(GameState.Pause, GameState.InGame);
+        Assert.Equal((GameState.InGame, GameState.InGame, 1), (game.State, Entities.State, Clock.Scale));
+        Request(ending);
+
+        AnalyticsEvent start = analytics.Events.Last(happening => happening.Kind == AnalyticsKind.ProgressionStart);
+        Assert.Equal([start, start with { Kind = report }], analytics.Events[before..].Where(happening => happening.Kind != AnalyticsKind.Design));
+        AudioManager sounds = AudioManager.Instance;
+        game.Step(seconds: 1);
+        Assert.Equal(music, Assert.Single([sounds.musicAudioA, sounds.musicAudioB], source => source.Volume > 0).Clip!.Name);
+    }
+
+    [Fact]
+    public void Leaving_a_level_puts_out_its_light_and_takes_its_hero_and_audience_and_the_next_keeps_no_tally_of_it()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        DatabaseManager.Instance.characters.AddFollowers(1_000_000);
+        PlayerController hero = PlayerManager.instance.GetPlayerController!;
+
+        // Past the opening minute an idle level loses followers.
+        game.Step(seconds: 66);
+        Assert.True(Manager.gameLight.Active);
+        Assert.True(LiveManager.instance.JoinedUser > 0 && LiveManager.instance.GetAllNewUnfollowers > 0);
+
+        game.QuitToMenu();
+        Assert.Equal((false, false, 0, 0f), (Manager.gameLight.Active, hero.Exists(), LiveManager.instance.JoinedUser, HUD_Manager.instance.canvasGroup.Alpha));
+
+        game.StartLevel(1);
+        Assert.Equal((true, 0, 0), (Manager.gameLight.Active, LiveManager.instance.GetAllNewFollowers, LiveManager.instance.GetAllNewUnfollowers));
+    }
+
+    [Fact]
+    public void No_developer_switch_does_anything_unless_the_developers_mode_is_on()
+    {
+        (string Switch, Func<GameManager.Test, bool> Effect)[] switches =
+        [
+            ("DontShowCutScene", tests => !tests.CanShowCutScene), ("DontShowPowerUp", tests => !tests.CanShowPowerUp),
+            ("DontShowStory", tests => !tests.CanShowStory), ("DontShowTutorial", tests => !tests.CanShowTutorial),
+            ("AllItemsIsFree", tests => tests.AllItemsIsFree), ("AllLevelIsOpen", tests => !tests.CanLockLevel),
+        ];
+        foreach ((string name, Func<GameManager.Test, bool> effect) in switches)
+            foreach (bool active in new[] { false, true })
+                foreach (bool on in new[] { false, true })
+                {
+                    var tests = new GameManager.Test { ActiveTest = active };
+                    typeof(GameManager.Test.Item).GetField(name)!.SetValue(tests.item, on);
+                    Assert.True(effect(tests) == (active && on), $"{name} {(on ? "on" : "off")}, the mode {(active ? "on" : "off")}");
+                }
+    }
+
+    [Fact]
+    public void A_level_is_built_behind_the_loading_page_which_goes_once_the_hero_is_in_it()
+    {
+        using var game = HeadlessGame.InMenu();
+        SceneObject loading = UIManager.Instance.loading.Root;
+        bool shown = false;
+        game.Stepped += () => shown |= loading.Active;
+
+        Request(GameState.InGame);
+        game.StepUntil(() => game.IsLive);
+
+        Assert.Equal((true, false), (shown, loading.Active));
+    }
+
+    [Fact]
+    public void The_starter_textures_are_fetched_on_the_first_start_alone()
+    {
+        var setup = new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = new PretendWeb() } };
+        using (HeadlessGame.InMenu(setup)) Assert.Equal(DownloadManager.state.Complete, DownloadManager.Instance.State);
+
+        using HeadlessGame again = HeadlessGame.InMenu(setup);
+
+        Assert.Equal((DownloadManager.state.None, true), (DownloadManager.Instance.State, again.Shows("MainPage")));
+    }
+
+    [Fact]
+    public void The_game_asks_for_sixty_pictures_a_second_and_keeps_the_screen_awake()
+    {
+        using var game = HeadlessGame.InMenu();
+
+        Assert.Equal((60, true), (Screen.TargetFrameRate, Screen.StaysAwake));
+    }
+
+    [Fact]
     public void Starting_again_the_moment_after_leaving_never_resumes_the_old_level()
     {
         using var game = HeadlessGame.InLevel(1);
@@ -105,7 +214,7 @@ public class GameStateTests
     [InlineData(GameState.Win)]
     [InlineData(GameState.Lose)]
     [InlineData(GameState.InMenu)]
-    public void The_time_spent_in_a_level_counts_toward_experience_however_it_ends(GameState ending)
+    public void The_time_spent_in_a_level_counts_toward_experience_and_no_sound_of_play_goes_on_however_it_ends(GameState ending)
     {
         using var game = HeadlessGame.InLevel(1);
         DatabaseManager.Skill skill = DatabaseManager.Instance.skill;
@@ -113,12 +222,17 @@ public class GameStateTests
         Assert.True(since > 0);
 
         game.Step(seconds: 20);
+        AudioManager sounds = AudioManager.Instance;
+        Audio[] all = [.. typeof(AudioManager).GetFields().Select(member => member.GetValue(sounds)).OfType<Audio>()];
+        foreach (Audio sound in all) sound.Play(Vector3.Zero, 1, loop: false, randomSpeed: false, 128);
         if (ending == GameState.Win) game.RunOutOfTime().StepUntil(() => skill.StartPlayTime == 0, withinSeconds: 60);
         else if (ending == GameState.Lose) Request(GameState.Lose);
         else game.QuitToMenu();
 
         // Counted once, up to the moment that the level ended.
         Assert.InRange(skill.TotalSessionTime - played, 20, Clock.Now - since + FrameClock.Step);
+        Audio[] outcome = [sounds.goodJob, sounds.missionFailed, sounds.MenuMusic, sounds.FaiedGameMisic, sounds.SucssGameMisic];
+        Assert.Empty(all.Where(sound => sound.IsPlaying).Except(outcome));
     }
 
     static void Request(params GameState[] states)

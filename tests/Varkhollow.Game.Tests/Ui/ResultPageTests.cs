@@ -29,6 +29,9 @@ public class ResultPageTests
         game.Hurt(1000);
         Assert.False(game.Shows("Defeat/Continue") || game.Shows("Defeat/Clock"));
         Assert.Equal(GameState.InMenu, game.Click("Defeat/Back").State);
+
+        // One a visit: the next level offers its own.
+        Assert.True(game.StartLevel(1).SkipRun().Hurt(1000).Shows("Defeat/Continue"));
     }
 
     [Fact]

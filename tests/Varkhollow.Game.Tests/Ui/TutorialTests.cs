@@ -66,6 +66,15 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_win_in_the_middle_of_a_step_leaves_nothing_of_it_over_the_result_page()
+    {
+        using var game = InFirstLevel().Await("MoveHint").RunOutOfTime().Await("ResultPage");
+
+        Assert.False(game.Shows("MoveHint") || Tutorials.NowIsShoing());
+        Assert.True(Tutorials.FirstLevelTutorials.IsFinish);
+    }
+
+    [Fact]
     public void The_upgrade_tutorial_grants_the_card_once_and_does_not_come_again()
     {
         using var game = AfterFirstLevelTutorial().OpenOffer();

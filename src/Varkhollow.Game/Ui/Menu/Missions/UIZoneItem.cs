@@ -13,9 +13,7 @@ public sealed class UIZoneItem : Component
 
     public void Init(int zoneIndex, string Tittle, string Description)
     {
-        Button button = Owner.Get<Button>();
-        button.Bind(OnClick);
-        button.Interactable = false;
+        Owner.Get<Button>().Interactable = false;
         (this.zoneIndex, photo.Sprite) = (zoneIndex, photos[zoneIndex % photos.Length]);
 
         UITextLanguage.Instance.SettupTextLanguageValue(txtTittle, Tittle);
@@ -23,6 +21,6 @@ public sealed class UIZoneItem : Component
         UITextLanguage.Instance.SettupTextLanguageFindValue(txtComingSoon);
     }
 
-    /// <summary>Does nothing: zones cannot be chosen.</summary>
+    /// <summary>Does nothing: zones cannot be chosen, so the card's button is never bound to it.</summary>
     public void OnClick() { }
 }
