@@ -13,7 +13,9 @@ public sealed class UIZoneItem : Component
 
     public void Init(int zoneIndex, string Tittle, string Description)
     {
-        Owner.Get<Button>().Interactable = false;
+        Button button = Owner.Get<Button>();
+        button.Bind(OnClick);
+        button.Interactable = false;
         (this.zoneIndex, photo.Sprite) = (zoneIndex, photos[zoneIndex % photos.Length]);
 
         UITextLanguage.Instance.SettupTextLanguageValue(txtTittle, Tittle);
@@ -21,6 +23,6 @@ public sealed class UIZoneItem : Component
         UITextLanguage.Instance.SettupTextLanguageFindValue(txtComingSoon);
     }
 
-    /// <summary>Does nothing: zones cannot be chosen, so the card's button is never bound to it.</summary>
+    /// <summary>Does nothing: zones cannot be chosen.</summary>
     public void OnClick() { }
 }
