@@ -161,6 +161,7 @@ public class WorldTests
         Entity kite = Entities.Deferred.Instantiate(template);
         Entity gone = Entities.Instantiate(template);
         Entities.Destroy(gone);
+        Entities.Destroy(Entities.Deferred.Instantiate(template)); // gone before it wakes: its waking passes over it
         int count = Entities.EntityCount;
         Assert.True(Entities.Deferred.Instantiate(gone).IsNull);
         bench.Step();
