@@ -4,20 +4,17 @@ public class ZombieTests
 {
     // A shambler draws a walk no faster than 2.2 and goes at its pace: the limp 1.6, the shamble 1.8 or the walk 2.2, each
     // drawn by some of a crowd. A burning one runs at the sprint's 4.6, and the rest take no pace from a clip and walk at 1.
+    // Those that take their pace from a clip play it, at the clip's own speed, so that their feet keep to the ground.
     [Theory]
-    [InlineData("Normal", new[] { 1.6f, 1.8f, 2.2f })]
-    [InlineData("Horde", new[] { 1f })]
-    [InlineData("Runner", new[] { 1f })]
-    [InlineData("Fire", new[] { 4.6f })]
-    [InlineData("subFire", new[] { 4.6f })]
-    public void Each_kind_of_zombie_walks_at_its_own_pace(string kind, float[] paces)
+    [InlineData("Normal", new[] { 1.6f, 1.8f, 2.2f }, true)]
+    [InlineData("Horde", new[] { 1f }, false)]
+    [InlineData("Runner", new[] { 1f }, false)]
+    [InlineData("Fire", new[] { 4.6f }, true)]
+    [InlineData("subFire", new[] { 4.6f }, true)]
+    public void Each_kind_of_zombie_walks_at_its_own_pace(string kind, float[] paces, bool playsItsPace)
     {
         using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
-        // On a half ring behind the player, 25 off and 5 apart, so that they neither jostle nor turn nor meet the end of the
-        // street; a second to settle on a clip.
-        Vector3 player = game.PlayerPosition.AtHeight(0);
-        List<Entity> zombies = [.. Enumerable.Range(0, 15).Select(i => game.SpawnZombie(player + Turn.Yaw(186 + 12 * i).Forward() * 25, kind))];
-        game.Step(seconds: 1);
+        List<Entity> zombies = HalfRing(game, kind);
         List<Vector3> before = [.. zombies.Select(Entities.PositionOf)];
 
         game.Step(seconds: 0.5f);
@@ -27,6 +24,43 @@ public class ZombieTests
             Assert.True(paces.Any(expected => MathF.Abs(expected - pace) < 0.03f), $"A {kind} walked at {pace}");
         foreach (float expected in paces)
             Assert.True(walked.Any(pace => MathF.Abs(expected - pace) < 0.03f), $"No {kind} walked at {expected}");
+        if (!playsItsPace) return;
+
+        List<CrowdClip> playing = [.. zombies.Select(Crowd.Playing)];
+        List<float> playback = Crowd.Playback(game, zombies);
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            Assert.Equal(walked[i], playing[i].BaseMoveSpeed, tolerance: 0.03f);
+            Assert.Equal(playing[i].BaseSpeed, playback[i], tolerance: 0.2f);
+        }
+    }
+
+    // On a half ring behind the player, 25 off and 5 apart, so that they neither jostle nor turn nor meet the end of the street;
+    // a second to settle on a clip.
+    internal static List<Entity> HalfRing(HeadlessGame game, string kind)
+    {
+        Vector3 player = game.PlayerPosition.AtHeight(0);
+        List<Entity> zombies = [.. Enumerable.Range(0, 15).Select(i => game.SpawnZombie(player + Turn.Yaw(186 + 12 * i).Forward() * 25, kind))];
+        game.Step(seconds: 1);
+        return zombies;
+    }
+
+    // A knocked back shambler flails, its clip at the gap between 5 and its pace; a frozen one stands stock still.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_knocked_back_shambler_flails_and_a_frozen_one_stands_still(bool frozen)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        List<Entity> zombies = HalfRing(game, "Normal");
+        foreach (Entity zombie in zombies)
+            if (frozen) Entities.Get<AIComponent>(zombie).FreezTime = 30;
+            else Entities.Get<AIComponent>(zombie).HitBulletDelayTime = 30;
+
+        List<float> playback = Crowd.Playback(game, zombies);
+
+        for (int i = 0; i < zombies.Count; i++)
+            Assert.Equal(frozen ? 0 : MathF.Abs(5 - Crowd.Playing(zombies[i]).BaseMoveSpeed), playback[i], tolerance: 0.2f);
     }
 
     // A horde zombie has 50 health, so a hit of 50 leaves it at exactly 0, which is death. It is gone two frames later; a
