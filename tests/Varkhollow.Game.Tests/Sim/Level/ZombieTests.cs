@@ -141,6 +141,20 @@ public class ZombieTests
         Assert.Equal((AiState.Move, 1), (Entities.Get<AIComponent>(summoner).State, Entities.Get<AIComponent>(summoner).CurrentMoveSpeed));
     }
 
+    // Within 7 of the player she screams, a scream that grows from where she stands and takes 30 of his health.
+    [Fact]
+    public void A_summoner_near_the_player_screams_at_him()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance: 5, "Disabler");
+        game.StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 3);
+        Entity scream = Entities.Single<DamageAreaComponent>();
+        Assert.Equal((DamageAreaType.Scream, Entities.PositionOf(summoner)), (Entities.Get<DamageAreaComponent>(scream).areaType, Entities.PositionOf(scream)));
+
+        game.Step(seconds: 1);
+        Assert.Equal(70, game.PlayerHealth);
+    }
+
     [Fact]
     public void Two_summoners_screaming_at_once_raise_one_scream_that_hurts_30_and_spreads_to_20_for_a_second()
     {
