@@ -83,6 +83,9 @@ public class ZombieTests
         Assert.False(game.Step().Engine.World.Exists(zombie));
     }
 
+    // Where a zombie's shadow lies: flat, a tenth above its feet, and three times the size of the shadow's model.
+    static readonly Pose ShadowAtFeet = new(new Vector3(0, 0.1f, 0), Turn.Euler(new Vector3(90, 0, 0)), Scale: 3);
+
     // Each zombie is up to a twentieth smaller or a fifth larger than its kind, and its body for hits and for the crowd with it.
     [Fact]
     public void Zombies_come_a_little_smaller_or_larger_than_their_kind()
@@ -94,6 +97,7 @@ public class ZombieTests
         List<float> sizes = [.. zombies.Select(zombie => Entities.Get<Pose>(zombie).Scale)];
         Assert.All(sizes, size => Assert.InRange(size, 0.95f, 1.2f));
         Assert.True(sizes.Min() < 1 && sizes.Max() > 1.1f, $"From {sizes.Min()} to {sizes.Max()}");
+        Assert.All(zombies, zombie => Assert.Equal(ShadowAtFeet, Entities.Get<Pose>(Entities.Get<AIComponent>(zombie).FakeShadow)));
     }
 
     [Theory]
@@ -208,7 +212,14 @@ public class ZombieTests
         List<Vector3> called = [];
         for (int frame = 0; frame < 240; frame++)
             foreach (var zombie in game.Step().Engine.World.Query<AIComponent, Pose>())
-                if (seen.Add(zombie.Entity)) called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
+                if (seen.Add(zombie.Entity))
+                {
+                    called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
+                    // The body of one who is called, whatever its kind's: 0.8 across and 2 tall.
+                    BoxCollider body = Entities.Get<BoxCollider>(zombie.Entity);
+                    Assert.Equal((new Vector3(0, 1, 0), new Vector3(0.8f, 2, 0.8f)), (body.Center, body.Size));
+                    Assert.Equal(ShadowAtFeet, Entities.Get<Pose>(zombie.First.FakeShadow));
+                }
 
         // Each where it was raised, a whole number from 5 back to 4 ahead along each way.
         Assert.Equal(raised, called.Count);
