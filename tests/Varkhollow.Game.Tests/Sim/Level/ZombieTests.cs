@@ -45,6 +45,38 @@ public class ZombieTests
         return zombies;
     }
 
+    // Without clips for the crowd nobody draws one, and a shambler keeps the pace it was made with.
+    [Fact]
+    public void Without_clips_for_the_crowd_a_shambler_walks_at_the_pace_it_was_made_with()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entities.Set(Entities.Single<LevelsDatabaseComponent>(), new Buffer<CrowdClip>([]));
+        Entity zombie = game.SpawnZombie(distance: 25);
+        Vector3 before = game.Step(seconds: 0.5f).Engine.World.PositionOf(zombie);
+
+        game.Step(seconds: 0.5f);
+
+        Assert.Equal(1, Vector3.Distance(Entities.PositionOf(zombie), before) / 0.5f, tolerance: 0.03f);
+        Assert.Equal(-1, Entities.Get<AIComponent>(zombie).moveAnimationID);
+    }
+
+    // A step of a state other than a scream or a call leaves the zombie as it was: within an idle step's reach it walks on.
+    [Fact]
+    public void Within_an_idle_steps_reach_a_zombie_walks_on()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity zombie = game.SpawnZombie(distance: 8, "Horde");
+        game.Step();
+        Entities.Set(zombie, new Buffer<BehaviorStepBufferElement>([new(AiState.Idle, distaneStart: 10, WaitForNextAttack: 2)]));
+        float before = Entities.PositionOf(zombie).X;
+
+        game.Step(seconds: 0.5f);
+
+        ref AIComponent ai = ref Entities.Get<AIComponent>(zombie);
+        Assert.Equal((AiState.Move, 1, 0), (ai.State, ai.CurrentMoveSpeed, ai.CallTimer + ai.AttackTimer));
+        Assert.Equal(0.5f, Entities.PositionOf(zombie).X - before, tolerance: 0.01f);
+    }
+
     // A knocked back shambler flails, its clip at the gap between 5 and its pace; a frozen one stands stock still.
     [Theory]
     [InlineData(false)]
