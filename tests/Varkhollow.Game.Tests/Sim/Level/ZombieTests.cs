@@ -4,20 +4,17 @@ public class ZombieTests
 {
     // A shambler draws a walk no faster than 2.2 and goes at its pace: the limp 1.6, the shamble 1.8 or the walk 2.2, each
     // drawn by some of a crowd. A burning one runs at the sprint's 4.6, and the rest take no pace from a clip and walk at 1.
+    // Those that take their pace from a clip play it, at the clip's own speed, so that their feet keep to the ground.
     [Theory]
-    [InlineData("Normal", new[] { 1.6f, 1.8f, 2.2f })]
-    [InlineData("Horde", new[] { 1f })]
-    [InlineData("Runner", new[] { 1f })]
-    [InlineData("Fire", new[] { 4.6f })]
-    [InlineData("subFire", new[] { 4.6f })]
-    public void Each_kind_of_zombie_walks_at_its_own_pace(string kind, float[] paces)
+    [InlineData("Normal", new[] { 1.6f, 1.8f, 2.2f }, true)]
+    [InlineData("Horde", new[] { 1f }, false)]
+    [InlineData("Runner", new[] { 1f }, false)]
+    [InlineData("Fire", new[] { 4.6f }, true)]
+    [InlineData("subFire", new[] { 4.6f }, true)]
+    public void Each_kind_of_zombie_walks_at_its_own_pace(string kind, float[] paces, bool playsItsPace)
     {
         using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
-        // On a half ring behind the player, 25 off and 5 apart, so that they neither jostle nor turn nor meet the end of the
-        // street; a second to settle on a clip.
-        Vector3 player = game.PlayerPosition.AtHeight(0);
-        List<Entity> zombies = [.. Enumerable.Range(0, 15).Select(i => game.SpawnZombie(player + Turn.Yaw(186 + 12 * i).Forward() * 25, kind))];
-        game.Step(seconds: 1);
+        List<Entity> zombies = HalfRing(game, kind);
         List<Vector3> before = [.. zombies.Select(Entities.PositionOf)];
 
         game.Step(seconds: 0.5f);
@@ -27,6 +24,75 @@ public class ZombieTests
             Assert.True(paces.Any(expected => MathF.Abs(expected - pace) < 0.03f), $"A {kind} walked at {pace}");
         foreach (float expected in paces)
             Assert.True(walked.Any(pace => MathF.Abs(expected - pace) < 0.03f), $"No {kind} walked at {expected}");
+        if (!playsItsPace) return;
+
+        List<CrowdClip> playing = [.. zombies.Select(Crowd.Playing)];
+        List<float> playback = Crowd.Playback(game, zombies);
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            Assert.Equal(walked[i], playing[i].BaseMoveSpeed, tolerance: 0.03f);
+            Assert.Equal(playing[i].BaseSpeed, playback[i], tolerance: 0.2f);
+        }
+    }
+
+    // On a half ring behind the player, 25 off and 5 apart, so that they neither jostle nor turn nor meet the end of the street;
+    // a second to settle on a clip.
+    internal static List<Entity> HalfRing(HeadlessGame game, string kind)
+    {
+        Vector3 player = game.PlayerPosition.AtHeight(0);
+        List<Entity> zombies = [.. Enumerable.Range(0, 15).Select(i => game.SpawnZombie(player + Turn.Yaw(186 + 12 * i).Forward() * 25, kind))];
+        game.Step(seconds: 1);
+        return zombies;
+    }
+
+    // Without clips for the crowd nobody draws one, and a shambler keeps the pace it was made with.
+    [Fact]
+    public void Without_clips_for_the_crowd_a_shambler_walks_at_the_pace_it_was_made_with()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entities.Set(Entities.Single<LevelsDatabaseComponent>(), new Buffer<CrowdClip>([]));
+        Entity zombie = game.SpawnZombie(distance: 25);
+        Vector3 before = game.Step(seconds: 0.5f).Engine.World.PositionOf(zombie);
+
+        game.Step(seconds: 0.5f);
+
+        Assert.Equal(1, Vector3.Distance(Entities.PositionOf(zombie), before) / 0.5f, tolerance: 0.03f);
+        Assert.Equal(-1, Entities.Get<AIComponent>(zombie).moveAnimationID);
+    }
+
+    // A step of a state other than a scream or a call leaves the zombie as it was: within an idle step's reach it walks on.
+    [Fact]
+    public void Within_an_idle_steps_reach_a_zombie_walks_on()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity zombie = game.SpawnZombie(distance: 8, "Horde");
+        game.Step();
+        Entities.Set(zombie, new Buffer<BehaviorStepBufferElement>([new(AiState.Idle, distaneStart: 10, WaitForNextAttack: 2)]));
+        float before = Entities.PositionOf(zombie).X;
+
+        game.Step(seconds: 0.5f);
+
+        ref AIComponent ai = ref Entities.Get<AIComponent>(zombie);
+        Assert.Equal((AiState.Move, 1, 0), (ai.State, ai.CurrentMoveSpeed, ai.CallTimer + ai.AttackTimer));
+        Assert.Equal(0.5f, Entities.PositionOf(zombie).X - before, tolerance: 0.01f);
+    }
+
+    // A knocked back shambler flails, its clip at the gap between 5 and its pace; a frozen one stands stock still.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_knocked_back_shambler_flails_and_a_frozen_one_stands_still(bool frozen)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        List<Entity> zombies = HalfRing(game, "Normal");
+        foreach (Entity zombie in zombies)
+            if (frozen) Entities.Get<AIComponent>(zombie).FreezTime = 30;
+            else Entities.Get<AIComponent>(zombie).HitBulletDelayTime = 30;
+
+        List<float> playback = Crowd.Playback(game, zombies);
+
+        for (int i = 0; i < zombies.Count; i++)
+            Assert.Equal(frozen ? 0 : MathF.Abs(5 - Crowd.Playing(zombies[i]).BaseMoveSpeed), playback[i], tolerance: 0.2f);
     }
 
     // A horde zombie has 50 health, so a hit of 50 leaves it at exactly 0, which is death. It is gone two frames later; a
@@ -49,6 +115,9 @@ public class ZombieTests
         Assert.False(game.Step().Engine.World.Exists(zombie));
     }
 
+    // Where a zombie's shadow lies: flat, a tenth above its feet, and three times the size of the shadow's model.
+    static readonly Pose ShadowAtFeet = new(new Vector3(0, 0.1f, 0), Turn.Euler(new Vector3(90, 0, 0)), Scale: 3);
+
     // Each zombie is up to a twentieth smaller or a fifth larger than its kind, and its body for hits and for the crowd with it.
     [Fact]
     public void Zombies_come_a_little_smaller_or_larger_than_their_kind()
@@ -60,6 +129,7 @@ public class ZombieTests
         List<float> sizes = [.. zombies.Select(zombie => Entities.Get<Pose>(zombie).Scale)];
         Assert.All(sizes, size => Assert.InRange(size, 0.95f, 1.2f));
         Assert.True(sizes.Min() < 1 && sizes.Max() > 1.1f, $"From {sizes.Min()} to {sizes.Max()}");
+        Assert.All(zombies, zombie => Assert.Equal(ShadowAtFeet, Entities.Get<Pose>(Entities.Get<AIComponent>(zombie).FakeShadow)));
     }
 
     [Theory]
@@ -105,6 +175,20 @@ public class ZombieTests
         // Out of her reach she walks on.
         game.StandAt(Entities.PositionOf(summoner) + new Vector3(30, 0, 0));
         Assert.Equal((AiState.Move, 1), (Entities.Get<AIComponent>(summoner).State, Entities.Get<AIComponent>(summoner).CurrentMoveSpeed));
+    }
+
+    // Within 7 of the player she screams, a scream that grows from where she stands and takes 30 of his health.
+    [Fact]
+    public void A_summoner_near_the_player_screams_at_him()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance: 5, "Disabler");
+        game.StepUntil(() => Arena.Count<DamageAreaComponent>() > 0, withinSeconds: 3);
+        Entity scream = Entities.Single<DamageAreaComponent>();
+        Assert.Equal((DamageAreaType.Scream, Entities.PositionOf(summoner)), (Entities.Get<DamageAreaComponent>(scream).areaType, Entities.PositionOf(scream)));
+
+        game.Step(seconds: 1);
+        Assert.Equal(70, game.PlayerHealth);
     }
 
     [Fact]
@@ -160,7 +244,14 @@ public class ZombieTests
         List<Vector3> called = [];
         for (int frame = 0; frame < 240; frame++)
             foreach (var zombie in game.Step().Engine.World.Query<AIComponent, Pose>())
-                if (seen.Add(zombie.Entity)) called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
+                if (seen.Add(zombie.Entity))
+                {
+                    called.Add(zombie.Second.Position - Entities.PositionOf(summoner));
+                    // The body of one who is called, whatever its kind's: 0.8 across and 2 tall.
+                    BoxCollider body = Entities.Get<BoxCollider>(zombie.Entity);
+                    Assert.Equal((new Vector3(0, 1, 0), new Vector3(0.8f, 2, 0.8f)), (body.Center, body.Size));
+                    Assert.Equal(ShadowAtFeet, Entities.Get<Pose>(zombie.First.FakeShadow));
+                }
 
         // Each where it was raised, a whole number from 5 back to 4 ahead along each way.
         Assert.Equal(raised, called.Count);
