@@ -10,7 +10,12 @@ public class UpgradeOfferTests
         using var game = HeadlessGame.InLevel(1, offers: true);
         game.Kill(game.SpawnZombie(distance: 1)).Await("UpgradePage");
         Assert.Equal(GameState.Pause, game.State);
-        UIPowerUpItem other = Cards.First(card => !card.SelectedThisImage.Active);
+        UIPowerUpItem preselected = Assert.Single(Cards, card => card.SelectedThisImage.Active);
+        UIPowerUpItem other = Cards.First(card => card != preselected);
+
+        // The card that is marked stays marked when it is clicked again.
+        game.Click(preselected.Owner);
+        Assert.Same(preselected, Assert.Single(Cards, card => card.SelectedThisImage.Active));
 
         game.Click(other.Owner);
         Assert.Same(other, Assert.Single(Cards, card => card.SelectedThisImage.Active));
