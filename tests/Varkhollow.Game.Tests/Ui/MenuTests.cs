@@ -186,6 +186,30 @@ public class MenuTests
     }
 
     [Fact]
+    public void Every_tile_and_post_shows_its_own_guns_picture_name_and_blurb_and_a_post_its_makers_name_and_face()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab");
+        DatabaseManager.Weapon weapons = Database.weapon;
+        var guns = Enumerable.Range(0, weapons.weaponCount)
+            .Select(index => (Picture: weapons.GetWeaponSprite(index), Name: weapons.GetWeaponName(index), Blurb: weapons.GetWeaponShortDescription(index)))
+            .ToArray();
+        UIItemGunExplor[] tiles = [.. game.Shown("Tiles").Children.Select(tile => tile.Get<UIItemGunExplor>())];
+
+        Assert.Equal(guns, tiles.Select(tile => (tile.image.Sprite, tile.txtName.Text, tile.txtShortDescription.Text)));
+
+        UIGunDetailItem[] posts = [.. game.Click("TutorialTile").Shown("Posts").Children.Select(post => post.Get<UIGunDetailItem>())];
+        Assert.Equal(("CloudClout", Database.brands.CloudClout.Image), (posts[0].TxtBrandName.Text, posts[0].BrandProfileImage.Sprite));
+        Assert.All(posts, post =>
+        {
+            int index = Array.FindIndex(guns, gun => gun.Name == post.TxtWeaponName.Text);
+            DatabaseManager.Brands.Type brand = weapons.GetBrandTypeByIndex(index);
+            Assert.Equal(
+                (guns[index].Picture, guns[index].Blurb, Database.brands.GetBrandName(brand), Database.brands.GetBrandImage(brand)),
+                (post.Image.Sprite, post.TxtItemDescription.Text, post.TxtBrandName.Text, post.BrandProfileImage.Sprite));
+        });
+    }
+
+    [Fact]
     public void A_gun_that_is_too_dear_stays_for_sale_and_takes_nothing()
     {
         const int Weapon = UIMenuWeapon.TutorialWeapon;
