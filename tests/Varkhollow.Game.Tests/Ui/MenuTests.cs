@@ -275,8 +275,11 @@ public class MenuTests
         Assert.Equal(
             Enumerable.Range(0, cards.Length).Select(Database.characters.GetProfileSptrite), cards.Select(card => card.profileImga.Sprite));
 
+        Picture hero = UIManager.Instance.profilePanel.heroImage;
+        Assert.Equal(Database.characters.characters[0].GetSpriteForMenu, hero.Sprite);
         game.Click(cards[2].Owner).Step();
         Assert.Equal((2, true), (Database.characters.selectedIndex, game.Shows("Profiles")));
+        Assert.Equal(Database.characters.characters[2].GetSpriteForMenu, hero.Sprite);
         Assert.Equal(("Bram", "900"), (game.TextOf("Header/Name"), game.TextOf("Header/Followers")));
         Assert.Equal(Database.characters.GetProfileSptrite(2), game.Shown("Header/Avatar/Face").Get<Picture>().Sprite);
 
