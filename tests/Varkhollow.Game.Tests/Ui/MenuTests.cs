@@ -170,6 +170,33 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_weapons_tab_leads_back_from_the_feed_to_the_grid()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab").Click("TutorialTile");
+        Assert.True(game.Shown("WeaponsTab").Get<Button>().Interactable);
+
+        game.Click("WeaponsTab");
+
+        Assert.Equal((true, false), (game.Shows("WeaponGrid"), game.Shows("Posts")));
+    }
+
+    [Fact]
+    public void The_first_start_shows_how_far_the_download_has_come()
+    {
+        var setup = new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = new PretendWeb { FramesPerTransfer = 100 } } };
+        using var game = HeadlessGame.InMenu(setup).StepUntil(() => DownloadManager.Instance.downloadDataProgress >= 40);
+        Assert.True(game.Shows("DownloadPage"));
+
+        int percent = (int)DownloadManager.Instance.downloadDataProgress;
+        Assert.InRange(percent, 40, 60);
+        Assert.Equal($"{percent}%", game.TextOf("DownloadPage/Percent"));
+        Assert.Equal(percent / 100f, game.Shown("Progress/Fill").Get<Panel>().Fill, tolerance: 1e-6f);
+
+        game.StepUntil(() => DownloadManager.Instance.State == DownloadManager.state.Complete);
+        Assert.False(game.Shows("DownloadPage"));
+    }
+
+    [Fact]
     public void The_grid_prices_every_gun_and_marks_only_the_owned_ones()
     {
         using var game = HeadlessGame.InMenu().Click("WeaponsTab");
