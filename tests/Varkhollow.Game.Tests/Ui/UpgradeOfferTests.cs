@@ -61,6 +61,8 @@ public class UpgradeOfferTests
                 int neededExperience = 0;
                 PlayerManager.instance.getLevel(card.powerType, out int level, out int limit, ref neededExperience);
                 Assert.Equal((level, limit), (card.levelImages.Count(mark => mark.Active), card.levelImages.Count(mark => mark.Parent!.Active)));
+                Assert.Equal(
+                    (texts.GetSpriteByType(card.powerType), texts.GetTittleByType(card.powerType)), (card.powerUpIconImage.Sprite, card.txtName.Text));
                 game.Click(card.Owner);
                 Assert.Equal(texts.GetDescriptionByType(card.powerType), page.txtDescription.Text);
             }
