@@ -27,11 +27,16 @@ public class MenuTests
     public void The_chosen_quality_is_marked_and_saved()
     {
         using var game = HeadlessGame.InMenu();
+        UIMenuSetting settings = UIManager.Instance.menuSetting;
+        string[] levels = ["Low", "Medium", "High"];
+        Screen.QualityLevel = 2;
 
-        game.Click("Settings").Click("Medium");
+        game.Click("Settings");
+        Assert.Equal([false, false, true], levels.Select(level => game.Shown(level).Get<Panel>().Color == settings.colorSelect));
+        game.Click("Medium");
 
         Assert.Equal((1, 1), (Screen.QualityLevel, Preferences.GetInt("_QualityLevel")));
-        Assert.Equal(UIManager.Instance.menuSetting.colorSelect, game.Shown("Medium").Get<Panel>().Color);
+        Assert.Equal([false, true, false], levels.Select(level => game.Shown(level).Get<Panel>().Color == settings.colorSelect));
         Assert.False(game.Click("Back").Shows("SettingsPage"));
     }
 
