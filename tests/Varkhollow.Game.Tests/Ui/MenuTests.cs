@@ -27,11 +27,16 @@ public class MenuTests
     public void The_chosen_quality_is_marked_and_saved()
     {
         using var game = HeadlessGame.InMenu();
+        UIMenuSetting settings = UIManager.Instance.menuSetting;
+        string[] levels = ["Low", "Medium", "High"];
+        Screen.QualityLevel = 2;
 
-        game.Click("Settings").Click("Medium");
+        game.Click("Settings");
+        Assert.Equal([false, false, true], levels.Select(level => game.Shown(level).Get<Panel>().Color == settings.colorSelect));
+        game.Click("Medium");
 
         Assert.Equal((1, 1), (Screen.QualityLevel, Preferences.GetInt("_QualityLevel")));
-        Assert.Equal(UIManager.Instance.menuSetting.colorSelect, game.Shown("Medium").Get<Panel>().Color);
+        Assert.Equal([false, true, false], levels.Select(level => game.Shown(level).Get<Panel>().Color == settings.colorSelect));
         Assert.False(game.Click("Back").Shows("SettingsPage"));
     }
 
@@ -170,6 +175,33 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_weapons_tab_leads_back_from_the_feed_to_the_grid()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab").Click("TutorialTile");
+        Assert.True(game.Shown("WeaponsTab").Get<Button>().Interactable);
+
+        game.Click("WeaponsTab");
+
+        Assert.Equal((true, false), (game.Shows("WeaponGrid"), game.Shows("Posts")));
+    }
+
+    [Fact]
+    public void The_first_start_shows_how_far_the_download_has_come()
+    {
+        var setup = new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = new PretendWeb { FramesPerTransfer = 100 } } };
+        using var game = HeadlessGame.InMenu(setup).StepUntil(() => DownloadManager.Instance.downloadDataProgress >= 40);
+        Assert.True(game.Shows("DownloadPage"));
+
+        int percent = (int)DownloadManager.Instance.downloadDataProgress;
+        Assert.InRange(percent, 40, 60);
+        Assert.Equal($"{percent}%", game.TextOf("DownloadPage/Percent"));
+        Assert.Equal(percent / 100f, game.Shown("Progress/Fill").Get<Panel>().Fill, tolerance: 1e-6f);
+
+        game.StepUntil(() => DownloadManager.Instance.State == DownloadManager.state.Complete);
+        Assert.False(game.Shows("DownloadPage"));
+    }
+
+    [Fact]
     public void The_grid_prices_every_gun_and_marks_only_the_owned_ones()
     {
         using var game = HeadlessGame.InMenu().Click("WeaponsTab");
@@ -183,6 +215,30 @@ public class MenuTests
         Assert.Equal(tiles.Select(tile => !tile.ownedMark.Active), tiles.Select(tile => tile.txtPrice.Owner.Active));
         Assert.Equal(tiles.Select(tile => !tile.ownedMark.Active), tiles.Select(tile => tile.txtBuyNow.Owner.Active));
         Assert.Equal("Weapon 2/13", game.TextOf("WeaponGrid/Counter"));
+    }
+
+    [Fact]
+    public void Every_tile_and_post_shows_its_own_guns_picture_name_and_blurb_and_a_post_its_makers_name_and_face()
+    {
+        using var game = HeadlessGame.InMenu().Click("WeaponsTab");
+        DatabaseManager.Weapon weapons = Database.weapon;
+        var guns = Enumerable.Range(0, weapons.weaponCount)
+            .Select(index => (Picture: weapons.GetWeaponSprite(index), Name: weapons.GetWeaponName(index), Blurb: weapons.GetWeaponShortDescription(index)))
+            .ToArray();
+        UIItemGunExplor[] tiles = [.. game.Shown("Tiles").Children.Select(tile => tile.Get<UIItemGunExplor>())];
+
+        Assert.Equal(guns, tiles.Select(tile => (tile.image.Sprite, tile.txtName.Text, tile.txtShortDescription.Text)));
+
+        UIGunDetailItem[] posts = [.. game.Click("TutorialTile").Shown("Posts").Children.Select(post => post.Get<UIGunDetailItem>())];
+        Assert.Equal(("CloudClout", Database.brands.CloudClout.Image), (posts[0].TxtBrandName.Text, posts[0].BrandProfileImage.Sprite));
+        Assert.All(posts, post =>
+        {
+            int index = Array.FindIndex(guns, gun => gun.Name == post.TxtWeaponName.Text);
+            DatabaseManager.Brands.Type brand = weapons.GetBrandTypeByIndex(index);
+            Assert.Equal(
+                (guns[index].Picture, guns[index].Blurb, Database.brands.GetBrandName(brand), Database.brands.GetBrandImage(brand)),
+                (post.Image.Sprite, post.TxtItemDescription.Text, post.TxtBrandName.Text, post.BrandProfileImage.Sprite));
+        });
     }
 
     [Fact]
@@ -251,8 +307,11 @@ public class MenuTests
         Assert.Equal(
             Enumerable.Range(0, cards.Length).Select(Database.characters.GetProfileSptrite), cards.Select(card => card.profileImga.Sprite));
 
+        Picture hero = UIManager.Instance.profilePanel.heroImage;
+        Assert.Equal(Database.characters.characters[0].GetSpriteForMenu, hero.Sprite);
         game.Click(cards[2].Owner).Step();
         Assert.Equal((2, true), (Database.characters.selectedIndex, game.Shows("Profiles")));
+        Assert.Equal(Database.characters.characters[2].GetSpriteForMenu, hero.Sprite);
         Assert.Equal(("Bram", "900"), (game.TextOf("Header/Name"), game.TextOf("Header/Followers")));
         Assert.Equal(Database.characters.GetProfileSptrite(2), game.Shown("Header/Avatar/Face").Get<Picture>().Sprite);
 

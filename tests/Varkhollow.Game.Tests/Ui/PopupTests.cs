@@ -40,6 +40,23 @@ public class PopupTests
     }
 
     [Fact]
+    public void A_speaker_shows_in_place_of_the_icon_and_leaves_no_face_on_the_next_popup()
+    {
+        using var game = HeadlessGame.InMenu();
+        PopUp popup = PopupController.Instance.popUp;
+        UiHelper popups = UiHelper.Instance;
+        Sprite? face = DatabaseManager.Instance.characters.GetProfileSptrite(1);
+
+        popups.ShowCustomPopUp("Hello", null, face, 0);
+        Assert.Equal((true, face, false), (game.Step().Shows("Popup/Speaker"), popup.ImageCharacter!.Sprite, game.Shows("Popup/Icon")));
+
+        game.Click("Ok");
+        popups.ShowPopUpInternetConnection();
+        Assert.Equal((false, true), (game.Step().Shows("Popup/Speaker"), game.Shows("Popup/Icon")));
+        Assert.Equal(popups.MessageInternetConnection.icon, popup.BodyImage!.Sprite);
+    }
+
+    [Fact]
     public void Play_stays_paused_until_the_network_returns()
     {
         var device = new PretendDevice();

@@ -2,19 +2,49 @@ namespace Varkhollow.Game.Tests;
 
 public class ResultPageTests
 {
-    [Fact]
-    public void A_win_counts_up_four_rewards_and_leads_on_to_the_missions()
+    static UIWinItemCurrncy[] Rows => [.. Stage.All<UIWinItemCurrncy>()];
+
+    [Theory]
+    [InlineData("NextLevel", "MissionsPage")]
+    [InlineData("Win/Buttons/Back", "MainPage")]
+    public void A_win_counts_up_four_rewards_and_leads_back_to_the_menu(string button, string page)
     {
         using var game = HeadlessGame.InLevel(1).RunOutOfTime().Await("ResultPage");
         Assert.Equal("Mission Complete", game.TextOf("ResultPage/State"));
-        Assert.False(game.Shows("NextLevel"));
+        Assert.False(game.Shows("NextLevel") || game.Shows("Win/Buttons/Back") || game.Shows("Multiply"));
 
         game.Await("NextLevel");
 
-        string[] rewards = [.. Stage.All<UIWinItemCurrncy>().Select(row => row.txtValue.Text)];
-        Assert.Equal(["+500", $"+{DatabaseManager.Instance.skill.CalculateLevelCoinReward}", "+0", "0"], rewards);
-        game.Click("NextLevel");
-        Assert.Equal((GameState.InMenu, true, false), (game.State, game.Shows("MissionsPage"), game.Shows("ResultPage")));
+        Assert.Equal(
+            [
+                ("+500", "Icons/Experience"), ($"+{DatabaseManager.Instance.skill.CalculateLevelCoinReward}", "Icons/Coin"),
+                ("+0", "Icons/FollowerBadge"), ("0", "Icons/WatcherBadge"),
+            ],
+            Rows.Select(row => (row.txtValue.Text, row.icon.Sprite?.ToString())));
+        Assert.All(Rows, row => Assert.Equal("", row.txtTittle.Text));
+        Assert.True(game.Shows("Win/Buttons/Back") && game.Shows("Multiply"));
+
+        // The multiplier is not on offer yet: its button does nothing.
+        Assert.Equal((GameState.Win, true), (game.Click("Multiply").State, game.Shows("ResultPage")));
+
+        game.Click(button);
+        Assert.Equal((GameState.InMenu, true, false), (game.State, game.Shows(page), game.Shows("ResultPage")));
+    }
+
+    [Fact]
+    public void Each_reward_counts_up_for_five_thirds_of_a_second_after_a_second_of_its_own_and_a_nil_one_shows_at_once()
+    {
+        using var game = HeadlessGame.InLevel(1).RunOutOfTime().Await("ResultPage");
+
+        // Half way through the experience's count, half of it shows.
+        game.Step(seconds: 1 + 0.5f / 0.6f);
+        Assert.InRange(int.Parse(Rows.Single().txtValue.Text), 230, 270);
+
+        // Two counts of a second and two thirds, and two nil rows of a second each.
+        game.Step(seconds: 7.2f - 1 - 0.5f / 0.6f);
+        Assert.Equal((3, false), (Rows.Length, game.Shows("NextLevel")));
+        game.Step(seconds: 0.3f);
+        Assert.Equal((4, true), (Rows.Length, game.Shows("NextLevel")));
     }
 
     [Fact]
@@ -22,6 +52,10 @@ public class ResultPageTests
     {
         using var game = HeadlessGame.InLevel(1).Hurt(1000);
         Assert.Equal(("Mission Failed", "10"), (game.TextOf("ResultPage/State"), game.TextOf("Defeat/Seconds")));
+
+        // An ad closed before it pays is no continue, and leaves the offer standing.
+        game.Click("Defeat/Continue").Step(seconds: 1).Click("CloseAd").Step(seconds: 1);
+        Assert.Equal((GameState.Lose, true, true), (game.State, game.Shows("ResultPage"), game.Shows("Defeat/Continue")));
 
         game.Click("Defeat/Continue").StepUntil(() => game.State == GameState.InGame);
         Assert.Equal("100%", game.TextOf("HealthPercent"));
@@ -38,11 +72,16 @@ public class ResultPageTests
     public void The_way_back_appears_beside_the_continue_when_the_clock_runs_out()
     {
         using var game = HeadlessGame.InLevel(1).Hurt(1000);
-        Assert.False(game.Step(seconds: 9.5f).Shows("Defeat/Back"));
+        Shape sweep = UIManager.Instance.endGameMenu.fillTimerImage;
+        Assert.Equal(1, sweep.Fill);
+
+        game.Step(seconds: 3.1f);
+        Assert.Equal(("7", 0.7f), (game.TextOf("Defeat/Seconds"), sweep.Fill));
+        Assert.False(game.Step(seconds: 6.4f).Shows("Defeat/Back"));
 
         game.Step(seconds: 1);
 
-        Assert.Equal("0", game.TextOf("Defeat/Seconds"));
+        Assert.Equal(("0", 0f), (game.TextOf("Defeat/Seconds"), sweep.Fill));
         Assert.True(game.Shows("Defeat/Back") && game.Shows("Defeat/Continue"));
     }
 }

@@ -52,6 +52,7 @@ public class SignTests
     public void A_signs_popup_leaves_the_sign_in_view(int level, PlayerWorldItemType kind, string key, int width, int height)
     {
         using var game = HeadlessGame.InMenu();
+        Vector2 authored = PopupController.Instance.popUp.Box!.Get<Widget>().At;
         game.Engine.Screen.Size = new Vector2(width, height);
         GameManager.Instance.tests.item.DontShowTutorial = false;
         string[] others = [PupUpTutorialEvent.dropBoxTutorialKey, PupUpTutorialEvent.healthbarTutorialKey];
@@ -64,6 +65,11 @@ public class SignTests
         SceneObject sign = Stage.All<ItemSignController>().Single(sign => sign.signType == kind).Owner;
         SceneObject box = game.Shown("Popup/Box");
         Assert.DoesNotContain(Parts, part => Part(sign, part) is { IsShown: true } shown && Pages.Overlap(box, shown));
+
+        // The next popup, about nothing on the screen, stands where popups stand.
+        game.Step(seconds: 2).Click("Ok");
+        UiHelper.Instance.ShowCustomPopUp("Hello", null, 0);
+        Assert.Equal(authored, game.Step().Shown("Popup/Box").Get<Widget>().At);
     }
 
     static HeadlessGame Crowded(int width, int height)

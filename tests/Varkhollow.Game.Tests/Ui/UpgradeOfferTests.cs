@@ -10,7 +10,12 @@ public class UpgradeOfferTests
         using var game = HeadlessGame.InLevel(1, offers: true);
         game.Kill(game.SpawnZombie(distance: 1)).Await("UpgradePage");
         Assert.Equal(GameState.Pause, game.State);
-        UIPowerUpItem other = Cards.First(card => !card.SelectedThisImage.Active);
+        UIPowerUpItem preselected = Assert.Single(Cards, card => card.SelectedThisImage.Active);
+        UIPowerUpItem other = Cards.First(card => card != preselected);
+
+        // The card that is marked stays marked when it is clicked again.
+        game.Click(preselected.Owner);
+        Assert.Same(preselected, Assert.Single(Cards, card => card.SelectedThisImage.Active));
 
         game.Click(other.Owner);
         Assert.Same(other, Assert.Single(Cards, card => card.SelectedThisImage.Active));
@@ -56,6 +61,8 @@ public class UpgradeOfferTests
                 int neededExperience = 0;
                 PlayerManager.instance.getLevel(card.powerType, out int level, out int limit, ref neededExperience);
                 Assert.Equal((level, limit), (card.levelImages.Count(mark => mark.Active), card.levelImages.Count(mark => mark.Parent!.Active)));
+                Assert.Equal(
+                    (texts.GetSpriteByType(card.powerType), texts.GetTittleByType(card.powerType)), (card.powerUpIconImage.Sprite, card.txtName.Text));
                 game.Click(card.Owner);
                 Assert.Equal(texts.GetDescriptionByType(card.powerType), page.txtDescription.Text);
             }
