@@ -193,8 +193,8 @@ public class GameStateTests
     [Fact]
     public void A_slow_download_shows_how_far_it_has_come_and_then_leaves_the_menu()
     {
-        var setup = new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = new PretendWeb { FramesPerTransfer = 120 } } };
-        using var game = HeadlessGame.InMenu(setup);
+        var web = new PretendWeb { FramesPerTransfer = 120 };
+        using var game = HeadlessGame.InMenu(new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = web } });
         game.StepUntil(() => game.Shows("DownloadPage"), withinSeconds: 1);
 
         game.StepUntil(() => game.TextOf("DownloadPage/Percent") == "50%", withinSeconds: 2);
@@ -213,7 +213,8 @@ public class GameStateTests
 
         using HeadlessGame again = HeadlessGame.InMenu(setup);
 
-        Assert.Equal((DownloadManager.state.Complete, true), (DownloadManager.Instance.State, BundleLoader.Instance.StartBundleIsReady));
+        Assert.Equal(DownloadManager.state.Complete, DownloadManager.Instance.State);
+        Assert.True(BundleLoader.Instance.StartBundleIsReady);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class ReminderTests
         using HeadlessGame later = Start();
 
         Assert.Equal(10, reminders.Channels.Count);
-        Assert.Equal(new ReminderChannel("channel_id3", "Default Channel 3", 3, "Generic notifications 3"), reminders.Channels["channel_id3"]);
+        var third = new ReminderChannel("channel_id3", "Default Channel 3", 3, "Generic notifications 3");
+        Assert.Equal(third, reminders.Channels["channel_id3"]);
         Assert.Equal(Enumerable.Range(1, 10), reminders.Scheduled.Select(one => (one.Reminder.FireTime - device.Now).Days));
         Assert.Equal(
             ("channel_id3", "varkhollow Juno"), (reminders.Scheduled[2].ChannelId, reminders.Scheduled[2].Reminder.Title));
