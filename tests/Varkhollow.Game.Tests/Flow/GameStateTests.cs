@@ -191,6 +191,33 @@ public class GameStateTests
     }
 
     [Fact]
+    public void A_slow_download_shows_how_far_it_has_come_and_then_leaves_the_menu()
+    {
+        var web = new PretendWeb { FramesPerTransfer = 120 };
+        using var game = HeadlessGame.InMenu(new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = web } });
+        game.StepUntil(() => game.Shows("DownloadPage"), withinSeconds: 1);
+
+        game.StepUntil(() => game.TextOf("DownloadPage/Percent") == "50%", withinSeconds: 2);
+
+        Assert.False(game.Step(seconds: 1.5f).Shows("DownloadPage"));
+        Assert.True(BundleLoader.Instance.StartBundleIsReady);
+    }
+
+    [Fact]
+    public void A_failed_download_lets_the_game_go_on_and_is_tried_again_at_the_next_start()
+    {
+        var setup = new EngineSetup { Saves = new MemorySlot(), Services = new() { Web = new PretendWeb() } };
+        static void Nowhere(BuildSettings build) => build.ContentAddress += ".gone";
+        using (var game = HeadlessGame.InMenu(setup, Nowhere))
+            Assert.Equal((true, false), (game.Shows("MainPage"), BundleLoader.Instance.StartBundleIsReady));
+
+        using HeadlessGame again = HeadlessGame.InMenu(setup);
+
+        Assert.Equal(DownloadManager.state.Complete, DownloadManager.Instance.State);
+        Assert.True(BundleLoader.Instance.StartBundleIsReady);
+    }
+
+    [Fact]
     public void The_game_asks_for_sixty_pictures_a_second_and_keeps_the_screen_awake()
     {
         using var game = HeadlessGame.InMenu();

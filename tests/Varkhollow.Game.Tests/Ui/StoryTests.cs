@@ -18,6 +18,26 @@ public class StoryTests
         Assert.False(game.Shows("StoryPage"));
     }
 
+    // A record without a picture or a clip tells nothing, and so does a level past the end of the list.
+    [Theory]
+    [InlineData("start story")]
+    [InlineData("record")]
+    [InlineData("end story")]
+    public void A_level_without_a_story_goes_straight_on(string missing)
+    {
+        using var game = WithStories();
+        int level = 1;
+        if (missing == "start story") Chapters[0].StartStory = new Story();
+        if (missing == "end story") Chapters[0].EndStory = new Story();
+        if (missing == "record") Chapters.RemoveAt((level = Chapters.Count) - 1);
+        DatabaseManager.Instance.level.SelectLevel(level - 1);
+
+        if (missing == "end story") game.StartLevel(1).SkipRun().RunOutOfTime().Await("ResultPage");
+        else game.Click("Footer/GoLive").Step(frames: 5);
+
+        Assert.Equal((false, true), (game.Shows("StoryPage"), GameManager.Instance.LevelIsload()));
+    }
+
     [Fact]
     public void A_click_ends_a_plain_post_early()
     {

@@ -13,14 +13,72 @@ public class TutorialTests
         using var game = InFirstLevel().OpenOffer();
         Assert.False(game.Shows("UpgradePage") || game.Shows("Powers/deron"));
 
-        game.Await("Lifted/deron");
+        Vector2 lifted = game.MiddleOf(game.Await("Lifted/deron").Shown("Lifted/deron"));
         if (clicks) game.Click("Lifted/deron");
         game.StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish).Step(seconds: 1);
 
         Assert.InRange(Clock.Now, 25, 37);
+        Assert.False(game.Shows("Banner"));
         Assert.Single(Stage.All<UIDeroneEnergy>());
         Assert.True(game.CanReach(game.Shown("Powers/deron")));
+        Assert.Equal(lifted, game.MiddleOf(game.Shown("Powers/deron")));
         Assert.True(game.OpenOffer().Shows("UpgradePage"));
+    }
+
+    [Theory]
+    [InlineData(990, true)]
+    [InlineData(1000, false)]
+    public void Only_a_beginner_is_taught_in_the_level(int kills, bool taught)
+    {
+        var saves = new MemorySlot();
+        saves.Values["_TotalKill"] = new(kills);
+        using var game = HeadlessGame.InMenu(new() { Saves = saves });
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+
+        game.StartLevel(1).SkipRun().Step(seconds: 4);
+
+        Assert.Equal((taught, !taught), (game.Shows("SteerHint"), Tutorials.FirstLevelTutorials.IsFinish));
+    }
+
+    // A lesson cut short by leaving the level is given again from its start; one that was seen through is not.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_levels_lesson_comes_again_only_if_it_was_cut_short(bool seenThrough)
+    {
+        using var game = InFirstLevel();
+        Preferences.SetString(TutorialManager.menuMissionTutorialKey, "done");
+        if (seenThrough) game.StepUntil(() => Tutorials.FirstLevelTutorials.IsFinish, withinSeconds: 40);
+        else game.Await("MoveHint");
+        game.QuitToMenu();
+        Assert.False(game.Shows("Banner"));
+        Assert.False(game.Step(seconds: 10).Shows("Banner"));
+
+        bool steered = false;
+        game.Stepped += () => steered |= game.Shows("SteerHint");
+        game.StartLevel(1).SkipRun().Step(seconds: 5);
+
+        Assert.Equal(!seenThrough, steered);
+    }
+
+    // Whether the weapons, then the missions tutorial start as the main page asks for them.
+    [Theory]
+    [InlineData(0, false, false, false, true)]
+    [InlineData(1, false, false, true, false)]
+    [InlineData(1, true, false, false, true)]
+    [InlineData(1, true, true, false, false)]
+    public void The_menus_teach_weapons_first_once_a_level_is_won_and_each_lesson_once(
+        int won, bool weaponsTaught, bool missionsTaught, bool weapons, bool missions)
+    {
+        using var game = HeadlessGame.InMenu().WithLevelsDone(won);
+        GameManager.Instance.tests.item.DontShowTutorial = false;
+        if (weaponsTaught) Tutorials.SaveWeaponMenuTutorialPass();
+        if (missionsTaught) Preferences.SetString(TutorialManager.menuMissionTutorialKey, "done");
+
+        Tutorials.StartWeaponMenuTutorial();
+        Tutorials.StartStartMissionMenuTutorial();
+
+        Assert.Equal((weapons, missions), (!Tutorials.MenusTutorials.IsFinish, !Tutorials.SelectMissionMenuTutorials.IsFinish));
     }
 
     [Fact]
