@@ -83,6 +83,65 @@ public sealed class HeroTests
         }
     }
 
+    // A gun held in one hand is pointed by that hand at the zombie nearest to it, a marker a unit above its feet; a pair
+    // points each hand at a zombie of its own, and a gun held in both hands is pointed by the body instead.
+    [Theory]
+    [InlineData("UZ", true, true)]
+    [InlineData("Revolver", true, false)]
+    [InlineData("Pistol", false, false)]
+    [InlineData("Ak47", false, false)]
+    public void A_hand_that_holds_a_gun_alone_points_it_at_its_own_zombie(string weapon, bool right, bool left)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        AnimatorIK hands = PlayerManager.instance.GetPlayerController!.Owner.Get<AnimatorIK>();
+        Entity near = game.SpawnDummy(distance: 4), far = game.SpawnDummy(distance: 6, aside: 5);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 9;
+        game.Step(frames: 3);
+
+        Assert.Equal(right ? Entities.PositionOf(near) + Vector3.UnitY : null, Aim(hands.rightHandPosition, "RightLookTransform"));
+        if (left) Assert.Equal(Entities.PositionOf(far) + Vector3.UnitY, Aim(hands.leftHandPosition, "LeftLookTransform"));
+        else Assert.NotEqual("LeftLookTransform", hands.leftHandPosition?.Name);
+
+        // With nothing left to aim at, the hand lets go.
+        game.Kill(near).Kill(far);
+        Assert.Null(hands.rightHandPosition);
+
+        static Vector3? Aim(SceneObject? marker, string name) => marker is null ? null
+            : marker.Name == name ? marker.Position : throw new InvalidOperationException($"the hand aims at {marker.Name}");
+    }
+
+    // In the opening run the hero runs down the street at 5 a second, and a steering key takes him across it at the same
+    // pace, 4 at most from his line; his legs lean the way that he steers. The rings at his feet only show from above.
+    [Theory]
+    [InlineData(Key.D, -1)]
+    [InlineData(Key.A, 1)]
+    public void In_the_opening_run_a_swipe_steers_him_across_the_street_as_far_as_its_edge(Key key, int side)
+    {
+        using var game = HeadlessGame.InMenu().StartLevel(1);
+        game.Level.MaxEnemies = 0;
+        PlayerManager hero = PlayerManager.instance;
+        Animator legs = hero.GetPlayerController!.Owner.Get<Animator>();
+        Vector3 lane = game.Step(frames: 2).PlayerPosition;
+
+        game.Hold(key).Step(seconds: 0.5f);
+        Assert.InRange(Vector3.Distance(lane + new Vector3(2.5f, 0, side * 2.5f), game.PlayerPosition), 0, 0.1f);
+        Assert.Equal((MoveType.ThirdPerson, -side, (false, false)), (hero.moveType, legs.GetFloat("LeftRight"), Rings()));
+
+        game.Step(seconds: 0.5f);
+        Assert.Equal(lane.Z + side * 4, game.PlayerPosition.Z);
+        Assert.Equal(lane.X + 5, game.PlayerPosition.X, 0.1f);
+        game.Hold(key, down: false).Step(seconds: 0.5f);
+        Assert.Equal(lane.Z + side * 4, game.PlayerPosition.Z);
+
+        game.StepUntil(() => hero.moveType == MoveType.TopDown, withinSeconds: 8);
+        Assert.Equal((true, true), Rings());
+        game.QuitToMenu();
+        Assert.Equal((false, false), Rings());
+
+        (bool, bool) Rings() => (hero.vfxPlayerSelected.Active, hero.vfxPlayerShootingArea.Active);
+    }
+
     [Fact]
     public void A_call_in_power_has_one_button_whatever_its_level_and_other_upgrades_bring_none()
     {
