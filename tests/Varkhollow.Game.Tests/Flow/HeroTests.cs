@@ -38,6 +38,10 @@ public sealed class HeroTests
         PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 30);
         Assert.Equal((70f, "70%", GameState.InGame), (Health.health, bar.txtHealthPercent.Text, game.Step().State));
 
+        // A hit that he lives through makes him flash.
+        Dictionary<string, float> look = PlayerManager.instance.GetPlayerController!.Owner.Get<ModelRenderer>().Material!.Numbers;
+        game.StepUntil(() => look["_Alpha"] < 0.1f, withinSeconds: 0.5f);
+
         PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 70);
         Assert.Equal((0f, true, "0%"), (Health.health, Health.die, bar.txtHealthPercent.Text));
         Assert.Equal(GameState.Lose, game.Step().State);
@@ -45,6 +49,19 @@ public sealed class HeroTests
         // Playing on gives him his health back, and the bar shows it.
         game.Continue();
         Assert.Equal((100f, false, "100%"), (Health.health, Health.die, bar.txtHealthPercent.Text));
+    }
+
+    [Fact]
+    public void When_the_level_ends_his_legs_come_to_rest_though_the_stick_is_still_held()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Animator legs = PlayerManager.instance.GetPlayerController!.Owner.Get<Animator>();
+        game.Hold(Key.W).Step(seconds: 0.5f);
+        Assert.Equal(1, legs.GetFloat("Movment"));
+
+        game.RunOutOfTime().Step(seconds: 0.5f);
+
+        Assert.Equal((GameState.Win, 0f), (game.State, legs.GetFloat("Movment")));
     }
 
     [Fact]
