@@ -379,7 +379,31 @@ public class WeaponTests
 
         Assert.Equal(strikes, blows.Count > 0);
         Assert.Equal(strikes, Arena.DamageTo(dummy) > 0);
+        Assert.Equal(strikes, Marked().Any());
     }
+
+    // The zombie that a gun is aimed at is marked at its feet, one for each gun of a pair, and none is while it reloads.
+    [Theory]
+    [InlineData("Pistol", 1)]
+    [InlineData("UZ", 2)]
+    public void The_zombies_aimed_at_are_marked_until_the_gun_reloads(string weapon, int marked)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        Entity[] zombies = [game.SpawnDummy(distance: 3), game.SpawnDummy(distance: 4.5f, aside: 2)];
+        game.Step(frames: 10);
+        Assert.Equal(zombies.Take(marked).Select(zombie => Entities.PositionOf(zombie).AtHeight(0.4f)), Marked());
+
+        ref GunParameters held = ref Entities.Gun(GunCategory.HandGun);
+        held.currentBulletShoot = held.magazineSize;
+        game.Step(frames: 2);
+
+        Assert.Empty(Marked());
+    }
+
+    /// <summary>Where the markers of the zombies aimed at stand; the spare ones are parked deep below the street.</summary>
+    static IEnumerable<Vector3> Marked() =>
+        VFXManager.Instance.enemySelectedItem.Members.Select(marker => marker.Position).Where(place => place.Y > -50);
 
     [Theory]
     [InlineData(3, 2)]
