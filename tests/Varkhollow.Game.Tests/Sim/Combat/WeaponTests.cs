@@ -104,8 +104,7 @@ public class WeaponTests
     [InlineData("Chainsaw", 2.5f)]
     public void A_shot_at_a_zombie_that_turns_the_hero_leaves_the_muzzle_where_the_gun_now_points(string weapon, float distance)
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        using var game = PickedUp(weapon);
         float reach = Entities.OfPlayer<PlayerShootingArea>().AreaTopDown;
         Entity dummy = game.HoldFire().SpawnDummy(distance);
         game.Step(frames: 5);
@@ -133,8 +132,7 @@ public class WeaponTests
     [Fact]
     public void With_one_zombie_about_both_guns_of_a_pair_fire_at_it()
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        using var game = PickedUp("UZ");
         Entities.Gun(GunCategory.HandGun).Accuracy = 0;
         Entity zombie = game.SpawnDummy(distance: 5, aside: 2);
 
@@ -147,8 +145,7 @@ public class WeaponTests
     [Fact]
     public void Each_gun_of_a_pair_fires_at_a_zombie_of_its_own()
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        using var game = PickedUp("UZ");
         Entities.Gun(GunCategory.HandGun).Accuracy = 0;
         Entity near = game.SpawnDummy(distance: 4), far = game.SpawnDummy(distance: 6, aside: 5);
 
@@ -298,8 +295,7 @@ public class WeaponTests
     [Fact]
     public void One_shot_of_the_M16_hurts_both_of_two_zombies_in_a_line()
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/M16"));
+        using var game = PickedUp("M16");
         Entity near = game.SpawnDummy(distance: 3), far = game.SpawnDummy(distance: 5.5f);
 
         game.StepUntil(() => game.ShotsFired == 1, withinSeconds: 3).Step(seconds: 0.3f);
@@ -371,8 +367,7 @@ public class WeaponTests
     [InlineData("Mace", 7, false)]
     public void A_melee_weapon_strikes_only_within_its_reach(string weapon, float distance, bool strikes)
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        using var game = PickedUp(weapon);
         Entity dummy = game.SpawnDummy(distance);
 
         List<Arena.Carrier> blows = game.Carriers(seconds: 2);
@@ -388,8 +383,7 @@ public class WeaponTests
     [InlineData("UZ", 2)]
     public void The_zombies_aimed_at_are_marked_until_the_gun_reloads(string weapon, int marked)
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        using var game = PickedUp(weapon);
         Entity[] zombies = [game.SpawnDummy(distance: 3), game.SpawnDummy(distance: 4.5f, aside: 2)];
         game.Step(frames: 10);
         Assert.Equal(zombies.Take(marked).Select(zombie => Entities.PositionOf(zombie).AtHeight(0.4f)), Marked());
@@ -472,6 +466,14 @@ public class WeaponTests
             shop.SelectWeapon(shop.weapons.FindIndex(weapon => weapon.ResourcesName == name));
         game.StartLevel(1).SkipRun();
         if (Authored(name).gunCategory == GunCategory.BigGun) SwapGuns(game);
+        return game;
+    }
+
+    /// <summary>A level begun with the pistol, and a weapon picked up there.</summary>
+    static HeadlessGame PickedUp(string weapon)
+    {
+        var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
         return game;
     }
 
