@@ -30,6 +30,52 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_supply_of_ammunition_gives_the_big_gun_all_its_magazines_and_him_all_his_grenades()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        ref GunParameters bigGun = ref Entities.Gun(GunCategory.BigGun);
+        (bigGun.MaxMagazineCount, bigGun.currentBulletShoot) = (1, 10);
+        Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade = 0;
+
+        PlayerManager.instance.PickupAmmou();
+        game.Step();
+
+        // The magazine in the gun stays as it was.
+        Assert.Equal(("20 / 5", "X3"), (HUD_Manager.instance.changeGunButtom.hudButton.txtValue.Text,
+            HUD_Manager.instance.grenadeButton.counter.Text));
+    }
+
+    // Only the damage upgrade outlasts a level (see the upgrade tests); the guns, the grenades and the powers' charge start
+    // again from the beginning.
+    [Fact]
+    public void The_next_level_starts_with_full_guns_all_his_grenades_and_every_power_uncharged()
+    {
+        using var game = HeadlessGame.InLevel(1).Upgrade(PowerType.AirForce).Upgrade(PowerType.Artillery);
+        foreach (GunCategory category in Enum.GetValues<GunCategory>())
+        {
+            ref GunParameters gun = ref Entities.Gun(category);
+            (gun.MaxMagazineCount, gun.currentBulletShoot) = (1, 7);
+        }
+        ref GrenadeThrowerComponent grenades = ref Entities.OfPlayer<GrenadeThrowerComponent>();
+        (grenades.MaxGrenade, grenades.isDrop) = (1, true);
+        game.Use(PowerType.AirForce).Use(PowerType.Artillery).Step(seconds: 0.5f);
+
+        game.QuitToMenu().StartLevel(1);
+
+        Assert.Equal((0, 5, 0, 100_000), (Entities.Gun(GunCategory.BigGun).currentBulletShoot,
+            Entities.Gun(GunCategory.BigGun).MaxMagazineCount, Entities.Gun(GunCategory.HandGun).currentBulletShoot,
+            Entities.Gun(GunCategory.HandGun).MaxMagazineCount));
+        Assert.Equal((3, false), (Entities.OfPlayer<GrenadeThrowerComponent>().MaxGrenade,
+            Entities.OfPlayer<GrenadeThrowerComponent>().isDrop));
+        AirForcePowerUp strike = Entities.OfPlayer<AirForcePowerUp>();
+        ArtilleryPowerUp guns = Entities.OfPlayer<ArtilleryPowerUp>();
+        Assert.Equal((0f, 0f, false), (strike.TimerStart, strike.TimerWaitEndRadioCall, strike.processActive));
+        Assert.Equal((0f, 0f, 0f, false),
+            (guns.TimerStart, guns.TimerWaitForNextShoot, guns.TimerWaitForEndRadioCall, guns.ActiveProcess));
+        Assert.Equal(0, Entities.OfPlayer<DeronePowerUp>().TimerStart, 1e-4f);
+    }
+
+    [Fact]
     public void His_bar_reads_what_a_hit_leaves_and_the_hit_that_takes_the_last_of_it_loses_until_he_plays_on()
     {
         using var game = HeadlessGame.InLevel(1);
