@@ -144,6 +144,9 @@ public sealed class HeroTests
                 withinSeconds: 2);
             game.Kill(zombie);
         }
+
+        // With nothing to aim at he faces the way that he goes.
+        Assert.Equal(Quaternion.Identity, PlayerManager.instance.GetPlayerController!.Owner.LocalRotation);
     }
 
     // A gun held in one hand is pointed by that hand at the zombie nearest to it, a marker a unit above its feet; a pair
