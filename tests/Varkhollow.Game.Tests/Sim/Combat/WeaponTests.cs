@@ -97,6 +97,11 @@ public class WeaponTests
             Assert.Equal((58f, 1), (pellet.Shot.power, pellet.Shot.destoryByCollide));
         });
         Assert.True(volley.DistinctBy(pellet => pellet.Shot.Speed).Count() >= 3, "the pellets fly at one speed");
+
+        // Each shot is followed by a pump of the gun, which is heard.
+        Animator hero = PlayerManager.instance.GetPlayerController!.Owner.Get<Animator>();
+        game.StepUntil(() => hero.Layers[5].StateName == "Charge", withinSeconds: 1);
+        game.StepUntil(() => AudioManager.Instance.shotgunCharge.Sources.Any(source => source.IsPlaying), withinSeconds: 1);
     }
 
     [Theory]
