@@ -382,6 +382,21 @@ public class WeaponTests
         Assert.Equal(strikes, Marked().Any());
     }
 
+    [Fact]
+    public void The_mace_swings_only_while_a_zombie_is_within_its_reach()
+    {
+        using var game = PickedUp("Mace");
+        LayerPlayer swing = PlayerManager.instance.GetPlayerController!.Owner.Get<Animator>().Layers[9];
+        game.Step(frames: 2);
+        Assert.Equal(0, swing.Weight);
+
+        Entity dummy = game.SpawnDummy(distance: 2.5f);
+        game.StepUntil(() => swing.Weight > 0, withinSeconds: 1);
+
+        game.Kill(dummy);
+        Assert.Equal(0, swing.Weight);
+    }
+
     // The zombie that a gun is aimed at is marked at its feet, one for each gun of a pair, and none is while it reloads.
     [Theory]
     [InlineData("Pistol", 1)]
