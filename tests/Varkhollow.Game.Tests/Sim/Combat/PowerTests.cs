@@ -152,8 +152,13 @@ public class PowerTests
         Assert.Equal(1, Arena.Count<DroneComponent>());
         game.Step(seconds: 9.8f);
         Assert.Equal((1, true), (Arena.Count<DroneComponent>(), visual.Exists()));
+        Vector3 last = Entities.PositionOf(Entities.Single<DroneComponent>());
         game.Step(seconds: 0.3f);
         Assert.Equal((0, false), (Arena.Count<DroneComponent>(), visual.Exists()));
+
+        // It goes up in a small explosion.
+        Assert.Contains(VFXManager.Instance.SmallExplosion.Members,
+            blast => blast.IsAlive && Vector3.Distance(blast.Owner.Position, last) < 0.5f);
     }
 
     // The sounds that come again and again are heard over each other: one that waited for its own end would leave gaps.
