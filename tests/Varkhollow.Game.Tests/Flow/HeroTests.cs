@@ -111,6 +111,21 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void His_bar_grows_with_each_health_upgrade_and_playing_on_after_a_defeat_takes_them_back()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        Widget bar = HUD_Manager.instance.health.healthbar.rectTransform;
+        float width = bar.Size.X;
+
+        game.Upgrade(PowerType.addHealth).Upgrade(PowerType.addHealth);
+        Assert.Equal((140f, 140f, width + 100), (Health.health, Health.MaxHealth, bar.Size.X));
+
+        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 140);
+        game.Step().Continue();
+        Assert.Equal((100f, 100f, width), (Health.health, Health.MaxHealth, bar.Size.X));
+    }
+
+    [Fact]
     public void Once_the_level_is_won_no_hit_takes_his_health_and_none_makes_him_lose()
     {
         using var game = HeadlessGame.InLevel(1);
