@@ -137,6 +137,16 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void Each_level_opens_with_the_hero_and_the_camera_at_its_start()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        game.QuitToMenu().StartLevel(3);
+
+        Assert.Equal(game.Level.PlayerStartPosition, PlayerManager.instance.Owner.Position);
+        Assert.InRange(Vector3.Distance(game.Level.CameraStartPosition, CameraController.instance.Owner.Position), 0, 1);
+    }
+
+    [Fact]
     public void Each_level_has_one_hero_however_the_last_one_ended()
     {
         using var game = HeadlessGame.InLevel(1);
@@ -173,16 +183,24 @@ public sealed class HeroTests
     [InlineData("Ak47", false, false)]
     public void A_hand_that_holds_a_gun_alone_points_it_at_its_own_zombie(string weapon, bool right, bool left)
     {
+        // A pair is held first, so that both hands have aimed.
         using var game = HeadlessGame.InLevel(1).HoldFire();
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
-        AnimatorIK hands = PlayerManager.instance.GetPlayerController!.Owner.Get<AnimatorIK>();
+        PlayerManager hero = PlayerManager.instance;
+        hero.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        AnimatorIK hands = hero.GetPlayerController!.Owner.Get<AnimatorIK>();
         Entity near = game.SpawnDummy(distance: 4), far = game.SpawnDummy(distance: 6, aside: 5);
         Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 9;
+        game.Step(frames: 3);
+        hero.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
         game.Step(frames: 3);
 
         Assert.Equal(right ? Entities.PositionOf(near) + Vector3.UnitY : null, Aim(hands.rightHandPosition, "RightLookTransform"));
         if (left) Assert.Equal(Entities.PositionOf(far) + Vector3.UnitY, Aim(hands.leftHandPosition, "LeftLookTransform"));
         else Assert.NotEqual("LeftLookTransform", hands.leftHandPosition?.Name);
+
+        // The body's aim follows a point over the zombie, whichever hand has the gun.
+        Assert.Same(hero.LookTransform, hero.GetPlayerController!.Owner.Get<AimSolver>().Target);
+        Assert.Equal(Entities.PositionOf(near).AtHeight(1.4f), hero.LookTransform.Position);
 
         // With nothing left to aim at, the hand lets go.
         game.Kill(near).Kill(far);

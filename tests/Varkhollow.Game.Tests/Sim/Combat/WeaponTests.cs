@@ -252,12 +252,14 @@ public class WeaponTests
         game.StepUntil(() => game.ShotsFired == 3, withinSeconds: 3).Step();
         Assert.Equal(("27", "X5", ""), (label.txtBullets.Text, label.txtMagazine.Text, carried.Text));
 
-        // The AK-47 takes 1.7 s to reload, to the sound of it, and the word for it shows all the while.
+        // The AK-47 takes 1.7 s to reload, to the sound and the sight of it, and the word for it shows all the while.
         SceneObject word = HUD_Manager.instance.reloading.txtReloading.Owner;
         Assert.False(word.Active);
         ref GunParameters gun = ref Entities.Gun(GunCategory.BigGun);
         gun.currentBulletShoot = gun.magazineSize;
-        game.Step(frames: 2).Step(seconds: 0.85f);
+        game.Step(frames: 2);
+        Assert.Equal("Reload", PlayerManager.instance.GetPlayerController!.Owner.Get<Animator>().Layers[10].StateName);
+        game.Step(seconds: 0.85f);
         Assert.Equal(0.5f, label.sliderFill.Fill, 2 * FrameClock.Step / 1.7f);
         Assert.Contains(AudioManager.Instance.reloadingAk47.Sources, source => source.IsPlaying);
         Assert.True(word.Active);
