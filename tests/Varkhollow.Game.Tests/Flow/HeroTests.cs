@@ -213,9 +213,10 @@ public sealed class HeroTests
     // In the opening run the hero runs down the street at 5 a second, and a steering key takes him across it at the same
     // pace, 4 at most from his line; his legs lean the way that he steers. The rings at his feet only show from above.
     [Theory]
-    [InlineData(Key.D, -1)]
-    [InlineData(Key.A, 1)]
-    public void In_the_opening_run_a_swipe_steers_him_across_the_street_as_far_as_its_edge(Key key, int side)
+    [InlineData("D", -1)]
+    [InlineData("A", 1)]
+    [InlineData("a drag to the left", 1)]
+    public void In_the_opening_run_a_swipe_steers_him_across_the_street_as_far_as_its_edge(string steering, int side)
     {
         using var game = HeadlessGame.InMenu().StartLevel(1);
         game.Level.MaxEnemies = 0;
@@ -223,14 +224,14 @@ public sealed class HeroTests
         Animator legs = hero.GetPlayerController!.Owner.Get<Animator>();
         Vector3 lane = game.Step(frames: 2).PlayerPosition;
 
-        game.Hold(key).Step(seconds: 0.5f);
+        Steer(down: true).Step(seconds: 0.5f);
         Assert.InRange(Vector3.Distance(lane + new Vector3(2.5f, 0, side * 2.5f), game.PlayerPosition), 0, 0.1f);
         Assert.Equal((MoveType.ThirdPerson, -side, (false, false)), (hero.moveType, legs.GetFloat("LeftRight"), Rings()));
 
         game.Step(seconds: 0.5f);
         Assert.Equal(lane.Z + side * 4, game.PlayerPosition.Z);
         Assert.Equal(lane.X + 5, game.PlayerPosition.X, 0.1f);
-        game.Hold(key, down: false).Step(seconds: 0.5f);
+        Steer(down: false).Step(seconds: 0.5f);
         Assert.Equal(lane.Z + side * 4, game.PlayerPosition.Z);
 
         game.StepUntil(() => hero.moveType == MoveType.TopDown, withinSeconds: 8);
@@ -239,6 +240,16 @@ public sealed class HeroTests
         Assert.Equal((false, false), Rings());
 
         (bool, bool) Rings() => (hero.vfxPlayerSelected.Active, hero.vfxPlayerShootingArea.Active);
+
+        HeadlessGame Steer(bool down)
+        {
+            if (steering.Length == 1) return game.Hold(Enum.Parse<Key>(steering), down);
+            Vector2 middle = game.Engine.Screen.Size / 2;
+            if (down) game.Engine.Input.ReportButton(middle, down: true);
+            game.Engine.Input.ReportMove(middle - new Vector2(down ? 100 : 0, 0));
+            if (!down) game.Engine.Input.ReportButton(middle, down: false);
+            return game;
+        }
     }
 
     [Fact]
