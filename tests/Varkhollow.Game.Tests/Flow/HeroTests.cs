@@ -231,11 +231,15 @@ public sealed class HeroTests
         game.Step(seconds: 0.5f);
         Assert.Equal(lane.Z + side * 4, game.PlayerPosition.Z);
         Assert.Equal(lane.X + 5, game.PlayerPosition.X, 0.1f);
+
+        // The camera turns at 40 degrees a second to look down the street with him, and back once the run is over.
+        Assert.InRange(CameraController.instance.Owner.Rotation.YawAngle(), 35, 90);
         Steer(down: false).Step(seconds: 0.5f);
         Assert.Equal(lane.Z + side * 4, game.PlayerPosition.Z);
 
-        game.StepUntil(() => hero.moveType == MoveType.TopDown, withinSeconds: 8);
+        game.StepUntil(() => hero.moveType == MoveType.TopDown, withinSeconds: 8).Step(seconds: 3);
         Assert.Equal((true, true), Rings());
+        Assert.Equal(0, CameraController.instance.Owner.Rotation.YawAngle(), 5);
         game.QuitToMenu();
         Assert.Equal((false, false), Rings());
 
