@@ -19,13 +19,16 @@ public class InputTests
     }
 
     [Theory]
-    [InlineData(false, 100)]
-    [InlineData(true, 120)]
-    public void The_developer_keys_work_only_when_their_keyboard_is_attached(bool attached, float health)
+    [InlineData(false, GameState.InGame, 100)]
+    [InlineData(true, GameState.InGame, 120)]
+    [InlineData(true, GameState.Pause, 100)]
+    public void The_developer_keys_work_only_in_play_and_when_their_keyboard_is_attached(
+        bool attached, GameState state, float health)
     {
         using var game = HeadlessGame.InLevel(1);
         Input.DeveloperKeysAttached = attached;
+        GameManager.Instance.SetGameState(state);
 
-        Assert.Equal(health, game.Press(Key.H).PlayerHealth);
+        Assert.Equal(health, game.Step().Press(Key.H).PlayerHealth);
     }
 }

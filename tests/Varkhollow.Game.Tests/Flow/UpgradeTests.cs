@@ -186,14 +186,19 @@ public class UpgradeTests
             PlayerManager.instance.vfxPlayerShootingArea.LocalScale.X));
     }
 
-    [Fact]
-    public void A_beginner_is_offered_no_call_in_power()
+    // A win is worth 500 experience. The barrage asks for 1000 and the air strike for 1500, and the drone is never offered.
+    [Theory]
+    [InlineData(0, new[] { PowerType.AirForce, PowerType.Artillery, PowerType.deron })]
+    [InlineData(2, new[] { PowerType.AirForce, PowerType.deron })]
+    [InlineData(3, new[] { PowerType.deron })]
+    public void A_call_in_power_is_offered_from_the_experience_that_it_asks(int wins, PowerType[] neverOffered)
     {
         using var game = HeadlessGame.InLevel(1);
+        for (int i = 0; i < wins; i++) DatabaseManager.Instance.skill.AddAllLevelDone();
 
         IEnumerable<PowerType> offered =
             Enumerable.Range(0, 100).SelectMany(_ => PlayerManager.instance.powerTypes()).Select(offer => offer.type);
 
-        Assert.Equal([PowerType.AirForce, PowerType.Artillery, PowerType.deron], Enum.GetValues<PowerType>().Except(offered));
+        Assert.Equal(neverOffered, Enum.GetValues<PowerType>().Except(offered));
     }
 }

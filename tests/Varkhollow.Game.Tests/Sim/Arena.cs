@@ -146,4 +146,8 @@ static class Arena
     public static float DamageTo(Entity dummy) => DummyHealth - Entities.Get<HealthComponent>(dummy).Health;
 
     public static int Count<T>() => Entities.Query<T>().Count;
+
+    /// <summary>The damage numbers that float up at the moment, and where.</summary>
+    public static (string Text, Vector3 Place)[] DamageNumbers =>
+        [.. Stage.All<DamageTextValue>().Where(number => number.IsPlaying).Select(number => (number.textMesh.Text, number.Owner.Position))];
 }

@@ -22,10 +22,14 @@ public class DamageTests
         Entity zombie = game.SpawnDummy(5);
         Entities.Get<HealthComponent>(zombie) = new HealthComponent(Health: 100, Resistance: 2, Armor: 3);
 
+        // Whichever takes the hit, the number that floats up over the zombie is the hit over its resistance, and it flashes.
         foreach ((float health, float armor) in ((float, float)[])[(100, 1), (100, -1), (95, -1)])
         {
             BulletComponents.Blast(power: 10, size: 1).Detonate(Entities, Entities.Deferred, Entities.PositionOf(zombie));
-            game.Step(frames: 10);
+            game.Step(frames: 2);
+            Assert.Equal([("5", Entities.PositionOf(zombie).AtHeight(1.5f))], Arena.DamageNumbers);
+            Assert.True(Entities.Get<CrowdFigure>(zombie).Flash > 0.5f);
+            game.Step(seconds: 1.5f);
             Assert.Equal(new HealthComponent(health, 2, armor), Entities.Get<HealthComponent>(zombie));
         }
     }
@@ -68,6 +72,10 @@ public class DamageTests
 
         HealthComponent left = Entities.Get<HealthComponent>(zombie);
         Assert.Equal((health, armor), (left.Health, left.Armor));
+        // Its number rises where it stood at the tick, and it has walked on since.
+        (string text, Vector3 place) = Assert.Single(Arena.DamageNumbers);
+        Assert.Equal(("10", 1f), (text, place.Y));
+        Assert.InRange(Vector3.Distance(place, Entities.PositionOf(zombie).AtHeight(1)), 0, 2);
     }
 
     [Theory]

@@ -116,9 +116,16 @@ public class PowerTests
         Entities.OfPlayer<DeronePowerUp>().TimerStart = 14;
         game.Step(seconds: 0.5f);
         Assert.Equal(0, Arena.Count<DroneComponent>());
-        game.Use(PowerType.deron).Step(seconds: 3);
+        game.Use(PowerType.deron).Step();
+        Animator visual = Entities.Get<VisualDroneRefrence>(Entities.Single<DroneComponent>()).DroneObject;
+
+        // It flies in, hovers by the player and fires, and its model shows each.
+        game.Step();
+        Assert.Equal("Move", visual.Layers[0].StateName);
+        game.Step(seconds: 3);
         Assert.Equal(1, Arena.Count<DroneComponent>());
         Assert.InRange(Vector3.Distance(Entities.PositionOf(Entities.Single<DroneComponent>()), game.PlayerPosition), 0, 5.5f);
+        Assert.Equal("Idle", visual.Layers[0].StateName);
 
         // The drone shoots from its height, above the player's own shots. Its clock stood still while it had nothing to
         // shoot at, so the first shot waits as long as the others.
@@ -131,6 +138,7 @@ public class PowerTests
         Assert.All(shots, shot => Assert.Equal((0, 45f, 55f / 3), (shot.Shot.destoryByCollide, shot.Shot.Speed, shot.Shot.power)));
         Assert.All(shots, shot => Assert.InRange(shot.LifeLeft, 0.2f - 2 * FrameClock.Step, 0.2f));
         Assert.True(Arena.DamageTo(dummy) > 0 && Arena.DamageTo(dummy) % 18 == 0, $"{Arena.DamageTo(dummy)}");
+        Assert.Equal("shooting", visual.Layers[0].StateName);
 
         // Within 5 of its zombie it hovers where it is, at its height: it stopped in the frame that brought it that near.
         Vector3 hover = Entities.PositionOf(Entities.Single<DroneComponent>());
@@ -140,13 +148,17 @@ public class PowerTests
 
         // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone. Its
         // picture goes with it.
-        Animator visual = Entities.Get<VisualDroneRefrence>(Entities.Single<DroneComponent>()).DroneObject;
         game.Step(seconds: 14 - 10 * FrameClock.Step).Use(PowerType.deron).Step();
         Assert.Equal(1, Arena.Count<DroneComponent>());
         game.Step(seconds: 9.8f);
         Assert.Equal((1, true), (Arena.Count<DroneComponent>(), visual.Exists()));
+        Vector3 last = Entities.PositionOf(Entities.Single<DroneComponent>());
         game.Step(seconds: 0.3f);
         Assert.Equal((0, false), (Arena.Count<DroneComponent>(), visual.Exists()));
+
+        // It goes up in a small explosion.
+        Assert.Contains(VFXManager.Instance.SmallExplosion.Members,
+            blast => blast.IsAlive && Vector3.Distance(blast.Owner.Position, last) < 0.5f);
     }
 
     // The sounds that come again and again are heard over each other: one that waited for its own end would leave gaps.

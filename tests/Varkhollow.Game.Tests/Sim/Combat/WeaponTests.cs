@@ -97,6 +97,11 @@ public class WeaponTests
             Assert.Equal((58f, 1), (pellet.Shot.power, pellet.Shot.destoryByCollide));
         });
         Assert.True(volley.DistinctBy(pellet => pellet.Shot.Speed).Count() >= 3, "the pellets fly at one speed");
+
+        // Each shot is followed by a pump of the gun, which is heard.
+        Animator hero = PlayerManager.instance.GetPlayerController!.Owner.Get<Animator>();
+        game.StepUntil(() => hero.Layers[5].StateName == "Charge", withinSeconds: 1);
+        game.StepUntil(() => AudioManager.Instance.shotgunCharge.Sources.Any(source => source.IsPlaying), withinSeconds: 1);
     }
 
     [Theory]
@@ -104,8 +109,7 @@ public class WeaponTests
     [InlineData("Chainsaw", 2.5f)]
     public void A_shot_at_a_zombie_that_turns_the_hero_leaves_the_muzzle_where_the_gun_now_points(string weapon, float distance)
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        using var game = PickedUp(weapon);
         float reach = Entities.OfPlayer<PlayerShootingArea>().AreaTopDown;
         Entity dummy = game.HoldFire().SpawnDummy(distance);
         game.Step(frames: 5);
@@ -133,8 +137,7 @@ public class WeaponTests
     [Fact]
     public void With_one_zombie_about_both_guns_of_a_pair_fire_at_it()
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        using var game = PickedUp("UZ");
         Entities.Gun(GunCategory.HandGun).Accuracy = 0;
         Entity zombie = game.SpawnDummy(distance: 5, aside: 2);
 
@@ -147,8 +150,7 @@ public class WeaponTests
     [Fact]
     public void Each_gun_of_a_pair_fires_at_a_zombie_of_its_own()
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/UZ"));
+        using var game = PickedUp("UZ");
         Entities.Gun(GunCategory.HandGun).Accuracy = 0;
         Entity near = game.SpawnDummy(distance: 4), far = game.SpawnDummy(distance: 6, aside: 5);
 
@@ -250,17 +252,22 @@ public class WeaponTests
         game.StepUntil(() => game.ShotsFired == 3, withinSeconds: 3).Step();
         Assert.Equal(("27", "X5", ""), (label.txtBullets.Text, label.txtMagazine.Text, carried.Text));
 
-        // The AK-47 takes 1.7 s to reload, to the sound of it.
+        // The AK-47 takes 1.7 s to reload, to the sound and the sight of it, and the word for it shows all the while.
+        SceneObject word = HUD_Manager.instance.reloading.txtReloading.Owner;
+        Assert.False(word.Active);
         ref GunParameters gun = ref Entities.Gun(GunCategory.BigGun);
         gun.currentBulletShoot = gun.magazineSize;
-        game.Step(frames: 2).Step(seconds: 0.85f);
+        game.Step(frames: 2);
+        Assert.Equal("Reload", PlayerManager.instance.GetPlayerController!.Owner.Get<Animator>().Layers[10].StateName);
+        game.Step(seconds: 0.85f);
         Assert.Equal(0.5f, label.sliderFill.Fill, 2 * FrameClock.Step / 1.7f);
         Assert.Contains(AudioManager.Instance.reloadingAk47.Sources, source => source.IsPlaying);
+        Assert.True(word.Active);
 
         game.StepUntil(() => Entities.Gun(GunCategory.BigGun).currentBulletShoot == 0, withinSeconds: 1);
         Assert.Equal(("X4", 0f), (label.txtMagazine.Text, label.sliderFill.Fill));
         game.Step();
-        Assert.Equal("30", label.txtBullets.Text);
+        Assert.Equal(("30", false), (label.txtBullets.Text, word.Active));
     }
 
     [Theory]
@@ -295,8 +302,7 @@ public class WeaponTests
     [Fact]
     public void One_shot_of_the_M16_hurts_both_of_two_zombies_in_a_line()
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/M16"));
+        using var game = PickedUp("M16");
         Entity near = game.SpawnDummy(distance: 3), far = game.SpawnDummy(distance: 5.5f);
 
         game.StepUntil(() => game.ShotsFired == 1, withinSeconds: 3).Step(seconds: 0.3f);
@@ -368,15 +374,52 @@ public class WeaponTests
     [InlineData("Mace", 7, false)]
     public void A_melee_weapon_strikes_only_within_its_reach(string weapon, float distance, bool strikes)
     {
-        using var game = HeadlessGame.InLevel(1);
-        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
+        using var game = PickedUp(weapon);
         Entity dummy = game.SpawnDummy(distance);
 
         List<Arena.Carrier> blows = game.Carriers(seconds: 2);
 
         Assert.Equal(strikes, blows.Count > 0);
         Assert.Equal(strikes, Arena.DamageTo(dummy) > 0);
+        Assert.Equal(strikes, Marked().Any());
     }
+
+    [Fact]
+    public void The_mace_swings_only_while_a_zombie_is_within_its_reach()
+    {
+        using var game = PickedUp("Mace");
+        LayerPlayer swing = PlayerManager.instance.GetPlayerController!.Owner.Get<Animator>().Layers[9];
+        game.Step(frames: 2);
+        Assert.Equal(0, swing.Weight);
+
+        Entity dummy = game.SpawnDummy(distance: 2.5f);
+        game.StepUntil(() => swing.Weight > 0, withinSeconds: 1);
+
+        game.Kill(dummy);
+        Assert.Equal(0, swing.Weight);
+    }
+
+    // The zombie that a gun is aimed at is marked at its feet, one for each gun of a pair, and none is while it reloads.
+    [Theory]
+    [InlineData("Pistol", 1)]
+    [InlineData("UZ", 2)]
+    public void The_zombies_aimed_at_are_marked_until_the_gun_reloads(string weapon, int marked)
+    {
+        using var game = PickedUp(weapon);
+        Entity[] zombies = [game.SpawnDummy(distance: 3), game.SpawnDummy(distance: 4.5f, aside: 2)];
+        game.Step(frames: 10);
+        Assert.Equal(zombies.Take(marked).Select(zombie => Entities.PositionOf(zombie).AtHeight(0.4f)), Marked());
+
+        ref GunParameters held = ref Entities.Gun(GunCategory.HandGun);
+        held.currentBulletShoot = held.magazineSize;
+        game.Step(frames: 2);
+
+        Assert.Empty(Marked());
+    }
+
+    /// <summary>Where the markers of the zombies aimed at stand; the spare ones are parked deep below the street.</summary>
+    static IEnumerable<Vector3> Marked() =>
+        VFXManager.Instance.enemySelectedItem.Members.Select(marker => marker.Position).Where(place => place.Y > -50);
 
     [Theory]
     [InlineData(3, 2)]
@@ -445,6 +488,14 @@ public class WeaponTests
             shop.SelectWeapon(shop.weapons.FindIndex(weapon => weapon.ResourcesName == name));
         game.StartLevel(1).SkipRun();
         if (Authored(name).gunCategory == GunCategory.BigGun) SwapGuns(game);
+        return game;
+    }
+
+    /// <summary>A level begun with the pistol, and a weapon picked up there.</summary>
+    static HeadlessGame PickedUp(string weapon)
+    {
+        var game = HeadlessGame.InLevel(1);
+        PlayerManager.instance.PickupWeapon(Assets.Load<Template<WeaponController>>("Weapons/" + weapon));
         return game;
     }
 
