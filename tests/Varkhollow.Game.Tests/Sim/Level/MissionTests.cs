@@ -172,14 +172,16 @@ public class MissionTests
         game.StepUntil(() => Stage.All<DropBombController>().Count > 0, withinSeconds: 80);
         DropBombController bomb = Stage.All<DropBombController>()[0];
 
+        AudioSource beep = bomb.Owner.Get<AudioSource>();
         game.StandAt(bomb.Owner.Position + new Vector3(5.5f, 0, 0)).Step(seconds: 1);
         Assert.Equal(0, bomb.ActiveValue);
         game.StandAt(bomb.Owner.Position + new Vector3(4.5f, 0, 0)).Step(seconds: 9.8f);
-        Assert.False(bomb.isActive);
+        Assert.Equal((false, 0, false), (bomb.isActive, bomb.lightMaterial.Numbers["_ActiveValue"], beep.IsPlaying));
         ItemSignController sign = Stage.All<ItemSignController>().Single(shown => shown.Target == bomb.Owner);
         Assert.Equal(0.98f, sign.fillImage.Fill, tolerance: 0.005f);
         game.Step(seconds: 0.3f);
-        Assert.True(bomb.isActive);
+        // Armed, its light comes on and it beeps.
+        Assert.Equal((true, 1, true), (bomb.isActive, bomb.lightMaterial.Numbers["_ActiveValue"], beep.IsPlaying));
         // Its sign goes once it is armed, and the remote has one of its own.
         SceneObject remoteObject = Stage.All<BombRemoteController>()[0].Owner;
         List<SceneObject?> marked = [.. Stage.All<ItemSignController>().Select(shown => shown.Target)];
@@ -263,6 +265,7 @@ public class MissionTests
             if (box.Exists()) Assert.Equal(20 * FrameClock.Step, Vector3.Distance(held, box.WeaponPosition.Position), 1e-3f);
         }
         Assert.False(box.Exists());
+        Assert.True(HUD_Manager.instance.pickupItems.animator.Owner.Active, "The hud did not show the pick-up");
     }
 
     static AmmoBoxController TheBoxComesAfter(HeadlessGame game, float seconds)
@@ -271,6 +274,98 @@ public class MissionTests
         Assert.Empty(Stage.All<AmmoBoxController>());
         game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 0.5f);
         return Assert.Single(Stage.All<AmmoBoxController>());
+    }
+
+    // Each box is heard coming: the plane flies over once, when nine tenths of the wait are gone.
+    [Fact]
+    public void The_plane_is_heard_once_for_each_box_when_nine_tenths_of_its_wait_are_gone()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        Audio plane = AudioManager.Instance.airplane;
+
+        game.Step(seconds: 26.8f);
+        Assert.False(plane.IsPlaying);
+        game.Step(seconds: 0.2f);
+        Assert.True(plane.IsPlaying);
+        game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 3);
+        Assert.Single(plane.Sources);
+    }
+
+    // A box shows what it may hold, a second a picture, round and round; one with no pictures of its own shows its gun's.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_shows_its_pictures_in_turn_or_else_its_guns(bool ofItsOwn)
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        var gun = Assets.Load<Template<WeaponController>>("Weapons/M16");
+        Sprite picture = DatabaseManager.Instance.weapon.GetWeaponSpriteByWeaponPrefab(gun)!;
+        AmmoBoxController box = DatabaseManager.Instance.level.otherPrefabs.GetDropboxPrefab
+            .CreateAt(game.PlayerPosition + new Vector3(30, 0, 0), Quaternion.Identity);
+        if (!ofItsOwn) box.IconTextures = [];
+        box.Init(gun, scale: 1, GunTexture: picture);
+        Sprite[] expected = ofItsOwn ? [.. box.IconTextures, box.IconTextures[0]] : [picture, picture, picture, picture];
+
+        List<Sprite?> shown = [];
+        for (int second = 0; second < 4; second++)
+        {
+            game.Step(seconds: second == 0 ? 0.5f : 1);
+            shown.Add(box.IconMeshRenderer.Stamp.Picture);
+        }
+
+        Assert.Equal(expected, shown);
+    }
+
+    // Without points to drop them at, a level has no boxes and no bombs, and goes on without them.
+    [Theory]
+    [InlineData(Survival)]
+    [InlineData(Gather)]
+    public void A_level_without_drop_points_drops_nothing(int level)
+    {
+        using var game = HeadlessGame.InLevel(level).HoldFire();
+        LevelContoller companion = Stage.All<LevelContoller>()[0];
+        companion.dropItems!.positionList.Clear();
+        companion.dropBomb.positionList.Clear();
+
+        game.Step(seconds: 80);
+
+        Assert.Empty(Stage.All<AmmoBoxController>());
+        Assert.Empty(Stage.All<DropBombController>());
+    }
+
+    // A level's bombs need the bomb, its remote and a place for the remote; a level with no bombs needs none of them.
+    [Theory]
+    [InlineData("Levels/Companions/Level03.yaml", "    DropBombPrefab: Props/Bomb\n", true)]
+    [InlineData("Levels/Companions/Level03.yaml", "    remoteTargetPrafab: Props/Remote\n", true)]
+    [InlineData("Levels/Companions/Level03.yaml", "    remotePosition: Remote\n", true)]
+    [InlineData("Levels/Companions/Level01.yaml", "", false)]
+    public void Bombs_without_what_they_need_are_refused(string file, string line, bool refused)
+    {
+        string text = ContentTwin.Original(file);
+        Assert.Contains(line, text);
+        // The other companion gets a bomb section with nothing in it.
+        string changed = line == "" ? text.Replace("children:", "LevelContoller: { dropBomb: { positionList: [] } }\nchildren:") : text.Replace(line, "");
+        using var copy = new ContentTwin((file, changed));
+        using HeadlessGame game = HeadlessGame.InMenu(new EngineSetup { ContentRoot = copy.Location });
+
+        Exception? fault = Record.Exception(() => _ = game.Engine.Assets.Load<Template>(file[..^".yaml".Length]).Root);
+
+        Assert.Equal(refused, fault is ContentException { Message: var message } && message.Contains("bombs need DropBombPrefab"));
+        if (!refused) Assert.Null(fault);
+    }
+
+    // A mission's item that has no model is left out, sign and all.
+    [Fact]
+    public void A_missions_item_without_a_model_is_none_and_has_no_sign()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        int signs = Stage.All<ItemSignController>().Count;
+        var item = new PlayerWorldItems.Item();
+
+        item.CreateItem(game.PlayerPosition, PlayerWorldItemType.ResueItem);
+        game.Step();
+
+        Assert.Equal((null, null, signs), (item.ItemObject, item.signeObject, Stage.All<ItemSignController>().Count));
     }
 
     // The outcome screen holds the supplies back: the first box comes after thirty seconds of play.
