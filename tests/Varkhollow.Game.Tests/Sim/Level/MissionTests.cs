@@ -333,25 +333,57 @@ public class MissionTests
         Assert.Empty(Stage.All<DropBombController>());
     }
 
-    // A level's bombs need the bomb, its remote and a place for the remote; a level with no bombs needs none of them.
+    // A level's bombs need the bomb, its remote and a place for the remote, and a level with no bombs needs none of them; a
+    // level has one opening run, neither none nor two.
     [Theory]
-    [InlineData("Levels/Companions/Level03.yaml", "    DropBombPrefab: Props/Bomb\n", true)]
-    [InlineData("Levels/Companions/Level03.yaml", "    remoteTargetPrafab: Props/Remote\n", true)]
-    [InlineData("Levels/Companions/Level03.yaml", "    remotePosition: Remote\n", true)]
-    [InlineData("Levels/Companions/Level01.yaml", "", false)]
-    public void Bombs_without_what_they_need_are_refused(string file, string line, bool refused)
+    [InlineData("Levels/Companions/Level03.yaml", "    DropBombPrefab: Props/Bomb\n", "", "bombs need DropBombPrefab")]
+    [InlineData("Levels/Companions/Level03.yaml", "    remoteTargetPrafab: Props/Remote\n", "", "bombs need DropBombPrefab")]
+    [InlineData("Levels/Companions/Level03.yaml", "    remotePosition: Remote\n", "", "bombs need DropBombPrefab")]
+    [InlineData("Levels/Companions/Level01.yaml", "children:", "LevelContoller: { dropBomb: { positionList: [] } }\nchildren:", null)]
+    [InlineData("Levels/Level01.yaml", "{ MoveType: ThirdPerson, ", "{ ", "exactly one ThirdPerson wave")]
+    [InlineData("Levels/Level01.yaml", "KillExpected: 2 }", "KillExpected: 2 }\n      - { MoveType: ThirdPerson }", "exactly one ThirdPerson wave")]
+    public void A_level_without_what_its_parts_need_is_refused(string file, string line, string changed, string? fault)
     {
         string text = ContentTwin.Original(file);
         Assert.Contains(line, text);
-        // The other companion gets a bomb section with nothing in it.
-        string changed = line == "" ? text.Replace("children:", "LevelContoller: { dropBomb: { positionList: [] } }\nchildren:") : text.Replace(line, "");
-        using var copy = new ContentTwin((file, changed));
-        using HeadlessGame game = HeadlessGame.InMenu(new EngineSetup { ContentRoot = copy.Location });
+        using var copy = new ContentTwin((file, text.Replace(line, changed)));
 
-        Exception? fault = Record.Exception(() => _ = game.Engine.Assets.Load<Template>(file[..^".yaml".Length]).Root);
+        Exception? refusal = Record.Exception(() =>
+        {
+            using HeadlessGame game = HeadlessGame.InMenu(new EngineSetup { ContentRoot = copy.Location });
+            _ = game.Engine.Assets.Load<Template>(file[..^".yaml".Length]).Root;
+        });
 
-        Assert.Equal(refused, fault is ContentException { Message: var message } && message.Contains("bombs need DropBombPrefab"));
-        if (!refused) Assert.Null(fault);
+        if (fault is null) Assert.Null(refusal);
+        else Assert.Contains(fault, Assert.IsType<ContentException>(refusal).Message);
+    }
+
+    // The kills are weighed every five seconds unless the level sets a time of its own, and a verdict moves the time between
+    // spawns by at most the level's share: here a tick of twice the kills expected takes it from 2 down by that share.
+    [Theory]
+    [InlineData("director: { maxScorePerTik: 0.3 }", 5, 0.3f)]
+    [InlineData("director: { tikTime: 2, maxScorePerTik: 0.3 }", 2, 0.3f)]
+    [InlineData("director: { tikTime: 0, maxScorePerTik: 0.1 }", 5, 0.1f)]
+    [InlineData("director: { tikTime: -1, maxScorePerTik: 0.3 }", 5, 0.3f)]
+    public void A_levels_director_sets_how_often_the_kills_are_weighed_and_how_far_a_verdict_goes(
+        string director, float every, float share)
+    {
+        const string file = "Levels/Level02.yaml";
+        string text = ContentTwin.Original(file);
+        Assert.Contains("director: { maxScorePerTik: 0.3 }", text);
+        using var copy = new ContentTwin((file, text.Replace("director: { maxScorePerTik: 0.3 }", director)));
+        using var game = HeadlessGame.InLevel(Rescue, setup: new EngineSetup { ContentRoot = copy.Location }).HoldFire();
+        Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(12, 3, 1), new(12, 3, 1)]);
+        Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = 2;
+        Entities.OfLevel<KillSystemComponent>().KillTik = 24;
+
+        int frames = 0;
+        game.Stepped += () => frames++;
+        game.StepUntil(() => Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate != 2, withinSeconds: 6);
+
+        // The level's clock started a few frames before the player was set down.
+        Assert.Equal(every, frames * FrameClock.Step, tolerance: 0.2f);
+        Assert.Equal(2 - share, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
     }
 
     // A mission's item that has no model is left out, sign and all.
