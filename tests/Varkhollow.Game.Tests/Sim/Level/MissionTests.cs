@@ -386,6 +386,22 @@ public class MissionTests
         Assert.Equal(2 - share, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
     }
 
+    // A survival has no mission's item, not even when its level names a target and its companion a hostage.
+    [Fact]
+    public void A_survival_puts_out_no_missions_item_whatever_its_level_names()
+    {
+        string level = ContentTwin.Original("Levels/Level01.yaml"), companion = ContentTwin.Original("Levels/Companions/Level01.yaml");
+        using var copy = new ContentTwin(
+            ("Levels/Level01.yaml", level.Replace("  MaxTime: 120", "  Target: Start\n  MaxTime: 120")),
+            ("Levels/Companions/Level01.yaml",
+                companion.Replace("children:", "LevelContoller: { playerWorldItems: { worldItem: { Prefab: Props/HostageMale } } }\nchildren:")));
+
+        using var game = HeadlessGame.InLevel(Survival, setup: new EngineSetup { ContentRoot = copy.Location });
+
+        Assert.False(game.Level.DefualtTarget.IsNull);
+        Assert.Empty(Stage.All<HumanResueController>());
+    }
+
     // A mission's item that has no model is left out, sign and all.
     [Fact]
     public void A_missions_item_without_a_model_is_none_and_has_no_sign()
