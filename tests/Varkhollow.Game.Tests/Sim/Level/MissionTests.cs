@@ -402,6 +402,19 @@ public class MissionTests
         Assert.Empty(Stage.All<HumanResueController>());
     }
 
+    // A level may frame its top-down view its own way; what it leaves at nought stays as the camera has it.
+    [Fact]
+    public void A_level_frames_the_view_from_above_as_it_says()
+    {
+        string companion = ContentTwin.Original("Levels/Companions/Level01.yaml");
+        using var copy = new ContentTwin(("Levels/Companions/Level01.yaml",
+            companion.Replace("children:", "LevelContoller: { TopDownParameters: { Distance: 14 } }\nchildren:")));
+
+        using var game = HeadlessGame.InLevel(Survival, setup: new EngineSetup { ContentRoot = copy.Location });
+
+        Assert.Equal((18, 14), (CameraController.instance.TopDownParameters.Hight, CameraController.instance.TopDownParameters.Distance));
+    }
+
     // A mission's item that has no model is left out, sign and all.
     [Fact]
     public void A_missions_item_without_a_model_is_none_and_has_no_sign()
