@@ -172,14 +172,16 @@ public class MissionTests
         game.StepUntil(() => Stage.All<DropBombController>().Count > 0, withinSeconds: 80);
         DropBombController bomb = Stage.All<DropBombController>()[0];
 
+        AudioSource beep = bomb.Owner.Get<AudioSource>();
         game.StandAt(bomb.Owner.Position + new Vector3(5.5f, 0, 0)).Step(seconds: 1);
         Assert.Equal(0, bomb.ActiveValue);
         game.StandAt(bomb.Owner.Position + new Vector3(4.5f, 0, 0)).Step(seconds: 9.8f);
-        Assert.False(bomb.isActive);
+        Assert.Equal((false, 0, false), (bomb.isActive, bomb.lightMaterial.Numbers["_ActiveValue"], beep.IsPlaying));
         ItemSignController sign = Stage.All<ItemSignController>().Single(shown => shown.Target == bomb.Owner);
         Assert.Equal(0.98f, sign.fillImage.Fill, tolerance: 0.005f);
         game.Step(seconds: 0.3f);
-        Assert.True(bomb.isActive);
+        // Armed, its light comes on and it beeps.
+        Assert.Equal((true, 1, true), (bomb.isActive, bomb.lightMaterial.Numbers["_ActiveValue"], beep.IsPlaying));
         // Its sign goes once it is armed, and the remote has one of its own.
         SceneObject remoteObject = Stage.All<BombRemoteController>()[0].Owner;
         List<SceneObject?> marked = [.. Stage.All<ItemSignController>().Select(shown => shown.Target)];
@@ -263,6 +265,7 @@ public class MissionTests
             if (box.Exists()) Assert.Equal(20 * FrameClock.Step, Vector3.Distance(held, box.WeaponPosition.Position), 1e-3f);
         }
         Assert.False(box.Exists());
+        Assert.True(HUD_Manager.instance.pickupItems.animator.Owner.Active, "The hud did not show the pick-up");
     }
 
     static AmmoBoxController TheBoxComesAfter(HeadlessGame game, float seconds)
@@ -271,6 +274,159 @@ public class MissionTests
         Assert.Empty(Stage.All<AmmoBoxController>());
         game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 0.5f);
         return Assert.Single(Stage.All<AmmoBoxController>());
+    }
+
+    // Each box is heard coming: the plane flies over once, when nine tenths of the wait are gone.
+    [Fact]
+    public void The_plane_is_heard_once_for_each_box_when_nine_tenths_of_its_wait_are_gone()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        Audio plane = AudioManager.Instance.airplane;
+
+        game.Step(seconds: 26.8f);
+        Assert.False(plane.IsPlaying);
+        game.Step(seconds: 0.2f);
+        Assert.True(plane.IsPlaying);
+        game.StepUntil(() => Stage.All<AmmoBoxController>().Count > 0, withinSeconds: 3);
+        Assert.Single(plane.Sources);
+    }
+
+    // A box shows what it may hold, a second a picture, round and round; one with no pictures of its own shows its gun's.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_shows_its_pictures_in_turn_or_else_its_guns(bool ofItsOwn)
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        var gun = Assets.Load<Template<WeaponController>>("Weapons/M16");
+        Sprite picture = DatabaseManager.Instance.weapon.GetWeaponSpriteByWeaponPrefab(gun)!;
+        AmmoBoxController box = DatabaseManager.Instance.level.otherPrefabs.GetDropboxPrefab
+            .CreateAt(game.PlayerPosition + new Vector3(30, 0, 0), Quaternion.Identity);
+        if (!ofItsOwn) box.IconTextures = [];
+        box.Init(gun, scale: 1, GunTexture: picture);
+        Sprite[] expected = ofItsOwn ? [.. box.IconTextures, box.IconTextures[0]] : [picture, picture, picture, picture];
+
+        List<Sprite?> shown = [];
+        for (int second = 0; second < 4; second++)
+        {
+            game.Step(seconds: second == 0 ? 0.5f : 1);
+            shown.Add(box.IconMeshRenderer.Stamp.Picture);
+        }
+
+        Assert.Equal(expected, shown);
+    }
+
+    // Without points to drop them at, a level has no boxes and no bombs, and goes on without them.
+    [Theory]
+    [InlineData(Survival)]
+    [InlineData(Gather)]
+    public void A_level_without_drop_points_drops_nothing(int level)
+    {
+        using var game = HeadlessGame.InLevel(level).HoldFire();
+        LevelContoller companion = Stage.All<LevelContoller>()[0];
+        companion.dropItems!.positionList.Clear();
+        companion.dropBomb.positionList.Clear();
+
+        game.Step(seconds: 80);
+
+        Assert.Empty(Stage.All<AmmoBoxController>());
+        Assert.Empty(Stage.All<DropBombController>());
+    }
+
+    // A level's bombs need the bomb, its remote and a place for the remote, and a level with no bombs needs none of them; a
+    // level has one opening run, neither none nor two.
+    [Theory]
+    [InlineData("Levels/Companions/Level03.yaml", "    DropBombPrefab: Props/Bomb\n", "", "bombs need DropBombPrefab")]
+    [InlineData("Levels/Companions/Level03.yaml", "    remoteTargetPrafab: Props/Remote\n", "", "bombs need DropBombPrefab")]
+    [InlineData("Levels/Companions/Level03.yaml", "    remotePosition: Remote\n", "", "bombs need DropBombPrefab")]
+    [InlineData("Levels/Companions/Level01.yaml", "children:", "LevelContoller: { dropBomb: { positionList: [] } }\nchildren:", null)]
+    [InlineData("Levels/Level01.yaml", "{ MoveType: ThirdPerson, ", "{ ", "exactly one ThirdPerson wave")]
+    [InlineData("Levels/Level01.yaml", "KillExpected: 2 }", "KillExpected: 2 }\n      - { MoveType: ThirdPerson }", "exactly one ThirdPerson wave")]
+    public void A_level_without_what_its_parts_need_is_refused(string file, string line, string changed, string? fault)
+    {
+        string text = ContentTwin.Original(file);
+        Assert.Contains(line, text);
+        using var copy = new ContentTwin((file, text.Replace(line, changed)));
+
+        Exception? refusal = Record.Exception(() =>
+        {
+            using HeadlessGame game = HeadlessGame.InMenu(new EngineSetup { ContentRoot = copy.Location });
+            _ = game.Engine.Assets.Load<Template>(file[..^".yaml".Length]).Root;
+        });
+
+        if (fault is null) Assert.Null(refusal);
+        else Assert.Contains(fault, Assert.IsType<ContentException>(refusal).Message);
+    }
+
+    // The kills are weighed every five seconds unless the level sets a time of its own, and a verdict moves the time between
+    // spawns by at most the level's share: here a tick of twice the kills expected takes it from 2 down by that share.
+    [Theory]
+    [InlineData("director: { maxScorePerTik: 0.3 }", 5, 0.3f)]
+    [InlineData("director: { tikTime: 2, maxScorePerTik: 0.3 }", 2, 0.3f)]
+    [InlineData("director: { tikTime: 0, maxScorePerTik: 0.1 }", 5, 0.1f)]
+    [InlineData("director: { tikTime: -1, maxScorePerTik: 0.3 }", 5, 0.3f)]
+    public void A_levels_director_sets_how_often_the_kills_are_weighed_and_how_far_a_verdict_goes(
+        string director, float every, float share)
+    {
+        const string file = "Levels/Level02.yaml";
+        string text = ContentTwin.Original(file);
+        Assert.Contains("director: { maxScorePerTik: 0.3 }", text);
+        using var copy = new ContentTwin((file, text.Replace("director: { maxScorePerTik: 0.3 }", director)));
+        using var game = HeadlessGame.InLevel(Rescue, setup: new EngineSetup { ContentRoot = copy.Location }).HoldFire();
+        Entities.OfLevel<Buffer<WaveBufferElement>>() = new([new(12, 3, 1), new(12, 3, 1)]);
+        Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate = 2;
+        Entities.OfLevel<KillSystemComponent>().KillTik = 24;
+
+        int frames = 0;
+        game.Stepped += () => frames++;
+        game.StepUntil(() => Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate != 2, withinSeconds: 6);
+
+        // The level's clock started a few frames before the player was set down.
+        Assert.Equal(every, frames * FrameClock.Step, tolerance: 0.2f);
+        Assert.Equal(2 - share, Entities.OfLevel<AiInstansiateRate>().CurrentAiInstansiateRate, tolerance: 1e-4f);
+    }
+
+    // A survival has no mission's item, not even when its level names a target and its companion a hostage.
+    [Fact]
+    public void A_survival_puts_out_no_missions_item_whatever_its_level_names()
+    {
+        string level = ContentTwin.Original("Levels/Level01.yaml"), companion = ContentTwin.Original("Levels/Companions/Level01.yaml");
+        using var copy = new ContentTwin(
+            ("Levels/Level01.yaml", level.Replace("  MaxTime: 120", "  Target: Start\n  MaxTime: 120")),
+            ("Levels/Companions/Level01.yaml",
+                companion.Replace("children:", "LevelContoller: { playerWorldItems: { worldItem: { Prefab: Props/HostageMale } } }\nchildren:")));
+
+        using var game = HeadlessGame.InLevel(Survival, setup: new EngineSetup { ContentRoot = copy.Location });
+
+        Assert.False(game.Level.DefualtTarget.IsNull);
+        Assert.Empty(Stage.All<HumanResueController>());
+    }
+
+    // A level may frame its top-down view its own way; what it leaves at nought stays as the camera has it.
+    [Fact]
+    public void A_level_frames_the_view_from_above_as_it_says()
+    {
+        string companion = ContentTwin.Original("Levels/Companions/Level01.yaml");
+        using var copy = new ContentTwin(("Levels/Companions/Level01.yaml",
+            companion.Replace("children:", "LevelContoller: { TopDownParameters: { Distance: 14 } }\nchildren:")));
+
+        using var game = HeadlessGame.InLevel(Survival, setup: new EngineSetup { ContentRoot = copy.Location });
+
+        Assert.Equal((18, 14), (CameraController.instance.TopDownParameters.Hight, CameraController.instance.TopDownParameters.Distance));
+    }
+
+    // A mission's item that has no model is left out, sign and all.
+    [Fact]
+    public void A_missions_item_without_a_model_is_none_and_has_no_sign()
+    {
+        using var game = HeadlessGame.InLevel(Survival).HoldFire();
+        int signs = Stage.All<ItemSignController>().Count;
+        var item = new PlayerWorldItems.Item();
+
+        item.CreateItem(game.PlayerPosition, PlayerWorldItemType.ResueItem);
+        game.Step();
+
+        Assert.Equal((null, null, signs), (item.ItemObject, item.signeObject, Stage.All<ItemSignController>().Count));
     }
 
     // The outcome screen holds the supplies back: the first box comes after thirty seconds of play.

@@ -208,6 +208,25 @@ public class ZombieTests
         Assert.False(Entities.Get<AttackOnEventComponent>(summoners[0]).active);
     }
 
+    // Her scream clip marks every summoner for a scream and is heard, but only in play: behind a result page it goes unheard,
+    // and no scream waits there for whoever continues.
+    [Theory]
+    [InlineData(GameState.InGame, true)]
+    [InlineData(GameState.Lose, false)]
+    public void A_summoners_scream_marks_every_summoner_but_only_in_play(GameState state, bool screams)
+    {
+        using var game = HeadlessGame.InLevel(4).HoldFire().SpawnEvery(1000);
+        Entity[] summoners = [game.SpawnZombie(distance: 30, "Disabler"), game.SpawnZombie(distance: 35, "Disabler")];
+        game.Step(frames: 3);
+        var body = (AIControllerNun)Entities.Get<VisualCharacterRefrence>(summoners[0]).CharacterObject;
+        GameManager.Instance.SetGameState(state);
+
+        body.OnScreamNunWaveEvent();
+
+        Assert.Equal([screams, screams], summoners.Select(summoner => Entities.Get<AttackOnEventComponent>(summoner).active));
+        Assert.Equal(screams, AudioManager.Instance.NunScream.IsPlaying);
+    }
+
     // Fire takes 10 a second from a zombie born burning, and 10 every half second from one set alight.
     [Theory]
     [InlineData("Fire", 130, 120, 110)]

@@ -49,7 +49,6 @@ public sealed class LevelContoller : Component
         dropBomb.Clear();
         dropItems?.Clear();
         playerWorldItems.worldItem.Clear();
-        Owner.Active = false;
         Owner.Destroy();
     }
 }
