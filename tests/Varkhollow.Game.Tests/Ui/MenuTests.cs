@@ -41,6 +41,16 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_settings_page_closes_from_a_click_beside_its_box_and_stays_open_for_a_click_on_it()
+    {
+        using var game = HeadlessGame.InMenu().Click("Settings");
+
+        Assert.True(game.ClickAt(game.MiddleOf(game.Shown("SettingsPage/Topic"))).Shows("SettingsPage"));
+        Assert.False(game.ClickAt(new Vector2(40, 360)).Shows("SettingsPage"));
+        Assert.True(game.Shows("MainPage"));
+    }
+
+    [Fact]
     public void A_won_level_can_be_picked_again_and_a_locked_one_cannot()
     {
         using var game = HeadlessGame.InMenu().WithLevelsDone(2).Click("MissionsTab");
