@@ -24,6 +24,29 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_page_opened_by_the_game_rather_than_its_tab_disables_that_tab_alone()
+    {
+        using var game = HeadlessGame.InMenu();
+        UIManager pages = UIManager.Instance;
+        (string Tab, Action Open)[] opened =
+        [
+            ("ShopTab", () => pages.ShowShopMenu(true)), ("WeaponsTab", () => pages.ShowGunMenu(true)),
+            ("MissionsTab", () => pages.ShowMenuMissions(true)), ("CharacterTab", () => pages.ShowProfilesPanel(true)),
+        ];
+        string[] tabs = [.. opened.Select(page => page.Tab)];
+
+        foreach ((string tab, Action open) in opened)
+        {
+            game.Click(tab == "ShopTab" ? "MissionsTab" : "ShopTab");
+            open();
+            game.Step();
+
+            Assert.Equal(tabs.Select(other => other != tab), tabs.Select(other => game.Shown(other).Get<Button>().Interactable));
+            Assert.True(game.Shown("HomeTab").Get<Button>().Interactable);
+        }
+    }
+
+    [Fact]
     public void The_chosen_quality_is_marked_and_saved()
     {
         using var game = HeadlessGame.InMenu();
