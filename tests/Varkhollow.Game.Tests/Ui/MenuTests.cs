@@ -480,5 +480,15 @@ public class MenuTests
         UIManager.Instance.SetShowVideo(false);
 
         Assert.True(game.Step(seconds: 1).CanReach(game.Shown("GoLive")));
+
+        // Nor does a fade back overtaken by a new video show the menu for a moment in between.
+        UIManager.Instance.SetShowVideo(true);
+        game.Step(seconds: 1);
+        UIManager.Instance.SetShowVideo(false);
+        game.Step(seconds: 0.2f);
+        UIManager.Instance.SetShowVideo(true);
+
+        Assert.False(game.Step(seconds: 0.4f).CanReach(game.Shown("GoLive")));
+        Assert.False(game.Step(seconds: 1).CanReach(game.Shown("GoLive")));
     }
 }
