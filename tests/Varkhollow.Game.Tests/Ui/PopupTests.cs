@@ -112,6 +112,22 @@ public class PopupTests
     }
 
     [Fact]
+    public void A_banner_wears_the_default_icon_unless_given_its_own_and_speaks_the_players_language()
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Store = Store.Myket);
+        PopUpMissionMassage banner = PopupController.Instance.popUpMissionMassage;
+        Sprite? face = DatabaseManager.Instance.characters.GetProfileSptrite(1);
+
+        PopUpMissionMassage.Show("No", PopUpPosition.middle, 5, face, ActiveRaycastTarget: false);
+        Assert.Equal(face, banner.ImageIconMessage.Sprite);
+
+        UiHelper.Instance.ShowCustomMessageTutorial(5, "Yes", 0);
+
+        Assert.Equal("Icons/Window", banner.ImageIconMessage.Sprite?.ToString());
+        Assert.Equal(("بله", UITextLanguage.Instance.FAFont), (banner.TxtMessage.Text, banner.TxtMessage.Font));
+    }
+
+    [Fact]
     public void A_newer_banner_brings_its_own_time_and_lets_clicks_through()
     {
         using var game = HeadlessGame.InMenu();
