@@ -62,6 +62,22 @@ public class ResultPageTests
         Assert.Equal(["+500"], Rows.Select(row => row.txtValue.Text));
     }
 
+    [Theory]
+    [InlineData(true, "مأموریت انجام شد")]
+    [InlineData(false, "مأموریت شکست خورد")]
+    public void A_farsi_player_reads_the_result_page_in_farsi(bool win, string state)
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Store = Store.Myket).StartLevel(1).SkipRun();
+        if (win) game.RunOutOfTime().Await("ResultPage");
+        else game.Hurt(1000);
+
+        Assert.Equal(state, game.TextOf("ResultPage/State"));
+        game.Step(seconds: 10);
+        Assert.All(
+            game.Shown("ResultPage").Tree().Where(part => part.IsShown).Select(part => part.Find<Label>()).OfType<Label>(),
+            label => Assert.DoesNotMatch("(?<!<)\\b[A-Za-z]{2,}", label.Text));
+    }
+
     [Fact]
     public void A_defeat_offers_one_continue_for_an_ad()
     {
