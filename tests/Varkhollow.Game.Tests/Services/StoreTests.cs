@@ -6,13 +6,13 @@ public sealed class StoreTests
     [InlineData(Store.CafeBazaar, "ACTION_EDIT", "bazaar://details?id=", "com.farsitel.bazaar", "/app/")]
     [InlineData(Store.Myket, "ACTION_VIEW", "myket://comment?id=", "ir.mservices.market", "/app/")]
     [InlineData(Store.GooglePlay, "ACTION_VIEW", "market://details?id=", "com.android.vending", "/store/apps/details?id=")]
-    public void Rating_tries_the_stores_app_and_then_its_web_page(Store store, string action, string uri, string app, string page)
+    public void The_rate_button_tries_the_stores_app_and_then_its_web_page(Store store, string action, string uri, string app, string page)
     {
         var device = new PretendDevice();
         using var game = HeadlessGame.InMenu(new() { Device = device }, build => build.Store = store);
         string id = BuildSettings.Current.ApplicationId;
 
-        new Intents().RteUs();
+        game.Click("Rate");
 
         Assert.Equal(new AppIntent(action, uri + id, app), device.Intents[^1]);
         Assert.EndsWith(page + id, Assert.Single(device.OpenedLinks));

@@ -68,15 +68,20 @@ public class KeyTests
         Assert.Equal((false, true), (bought, game.Shows("Popup")));
     }
 
-    [Fact]
-    public void Space_that_takes_a_card_is_not_also_the_developers_air_strike_key()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Space_that_takes_a_card_or_closes_a_popup_is_not_also_the_developers_air_strike_key(bool offer)
     {
-        using var game = OfferOpen();
+        using var game = offer ? OfferOpen() : HeadlessGame.InLevel(1).GoLive();
         game.Engine.Input.DeveloperKeysAttached = true;
-        PowerType chosen = Offer.SelectedUIPowerUpItem!.powerType;
+        if (!offer) UiHelper.Instance.ShowCustomPopUp("Hello", null, 0);
+        PowerType? chosen = offer ? Offer.SelectedUIPowerUpItem!.powerType : null;
         int strikes = Pages.LevelOf(PowerType.AirForce);
 
-        game.Press(Key.Space).Step();
+        game.Step().Press(Key.Space).Step();
+
+        Assert.Equal((GameState.InGame, false), (game.State, game.Shows("Popup")));
         Assert.Equal(strikes + (chosen == PowerType.AirForce ? 1 : 0), Pages.LevelOf(PowerType.AirForce));
     }
 

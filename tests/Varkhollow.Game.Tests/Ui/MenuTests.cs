@@ -24,6 +24,29 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_page_opened_by_the_game_rather_than_its_tab_disables_that_tab_alone()
+    {
+        using var game = HeadlessGame.InMenu();
+        UIManager pages = UIManager.Instance;
+        (string Tab, Action Open)[] opened =
+        [
+            ("ShopTab", () => pages.ShowShopMenu(true)), ("WeaponsTab", () => pages.ShowGunMenu(true)),
+            ("MissionsTab", () => pages.ShowMenuMissions(true)), ("CharacterTab", () => pages.ShowProfilesPanel(true)),
+        ];
+        string[] tabs = [.. opened.Select(page => page.Tab)];
+
+        foreach ((string tab, Action open) in opened)
+        {
+            game.Click(tab == "ShopTab" ? "MissionsTab" : "ShopTab");
+            open();
+            game.Step();
+
+            Assert.Equal(tabs.Select(other => other != tab), tabs.Select(other => game.Shown(other).Get<Button>().Interactable));
+            Assert.True(game.Shown("HomeTab").Get<Button>().Interactable);
+        }
+    }
+
+    [Fact]
     public void The_chosen_quality_is_marked_and_saved()
     {
         using var game = HeadlessGame.InMenu();
@@ -38,6 +61,16 @@ public class MenuTests
         Assert.Equal((1, 1), (Screen.QualityLevel, Preferences.GetInt("_QualityLevel")));
         Assert.Equal([false, true, false], levels.Select(level => game.Shown(level).Get<Panel>().Color == settings.colorSelect));
         Assert.False(game.Click("Back").Shows("SettingsPage"));
+    }
+
+    [Fact]
+    public void The_settings_page_closes_from_a_click_beside_its_box_and_stays_open_for_a_click_on_it()
+    {
+        using var game = HeadlessGame.InMenu().Click("Settings");
+
+        Assert.True(game.ClickAt(game.MiddleOf(game.Shown("SettingsPage/Topic"))).Shows("SettingsPage"));
+        Assert.False(game.ClickAt(new Vector2(40, 360)).Shows("SettingsPage"));
+        Assert.True(game.Shows("MainPage"));
     }
 
     [Fact]
@@ -447,5 +480,15 @@ public class MenuTests
         UIManager.Instance.SetShowVideo(false);
 
         Assert.True(game.Step(seconds: 1).CanReach(game.Shown("GoLive")));
+
+        // Nor does a fade back overtaken by a new video show the menu for a moment in between.
+        UIManager.Instance.SetShowVideo(true);
+        game.Step(seconds: 1);
+        UIManager.Instance.SetShowVideo(false);
+        game.Step(seconds: 0.2f);
+        UIManager.Instance.SetShowVideo(true);
+
+        Assert.False(game.Step(seconds: 0.4f).CanReach(game.Shown("GoLive")));
+        Assert.False(game.Step(seconds: 1).CanReach(game.Shown("GoLive")));
     }
 }

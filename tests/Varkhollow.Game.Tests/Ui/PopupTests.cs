@@ -14,6 +14,48 @@ public class PopupTests
         Assert.Equal(GameState.InGame, game.Step(seconds: 0.3f).Click("Ok").State);
     }
 
+    [Theory]
+    [InlineData("Popup")]
+    [InlineData("Health")]
+    [InlineData("Energy")]
+    [InlineData("Rescue")]
+    public void The_background_of_each_panel_closes_it_and_play_goes_on(string panel)
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        UiHelper popups = UiHelper.Instance;
+        Action show = panel switch
+        {
+            "Health" => () => popups.ShowCustomHealthbarPopUp("Hello", null, 0),
+            "Energy" => () => popups.ShowEnergybarTutoruial("Hello", null, 0),
+            "Rescue" => () => popups.ShowRescueHealthbarTutoruial("Hello", null, 0),
+            _ => () => popups.ShowCustomPopUp("Hello", null, 0),
+        };
+        show();
+        Assert.Equal(GameState.Pause, game.Step().State);
+
+        game.ClickAt(Background);
+
+        Assert.Equal(GameState.InGame, game.State);
+        Assert.All(PopupController.Instance.Panels, shown => Assert.False(shown.Root.Active));
+        Assert.False(PopupController.Instance.show);
+    }
+
+    [Fact]
+    public void A_popup_opened_over_a_tutorial_panel_closes_both_and_leaves_none_counted_open()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        UiHelper popups = UiHelper.Instance;
+        popups.ShowCustomHealthbarPopUp("Hello", null, 0);
+        popups.ShowPopUpBuyGameItem("Hat", "5", () => { });
+        Assert.True(PopupController.Instance.stay);
+
+        game.Step().Click("Yes");
+
+        Assert.Equal(GameState.InGame, game.State);
+        Assert.All(PopupController.Instance.Panels, shown => Assert.False(shown.Root.Active));
+        Assert.Equal((false, false), (PopupController.Instance.show, PopupController.Instance.stay));
+    }
+
     [Fact]
     public void An_action_skipped_by_the_background_does_not_run_on_a_later_popup()
     {
@@ -67,6 +109,22 @@ public class PopupTests
 
         device.IsOnline = true;
         Assert.Equal(GameState.InGame, game.Click("Ok").State);
+    }
+
+    [Fact]
+    public void A_banner_wears_the_default_icon_unless_given_its_own_and_speaks_the_players_language()
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Store = Store.Myket);
+        PopUpMissionMassage banner = PopupController.Instance.popUpMissionMassage;
+        Sprite? face = DatabaseManager.Instance.characters.GetProfileSptrite(1);
+
+        PopUpMissionMassage.Show("No", PopUpPosition.middle, 5, face, ActiveRaycastTarget: false);
+        Assert.Equal(face, banner.ImageIconMessage.Sprite);
+
+        UiHelper.Instance.ShowCustomMessageTutorial(5, "Yes", 0);
+
+        Assert.Equal("Icons/Window", banner.ImageIconMessage.Sprite?.ToString());
+        Assert.Equal(("بله", UITextLanguage.Instance.FAFont), (banner.TxtMessage.Text, banner.TxtMessage.Font));
     }
 
     [Fact]

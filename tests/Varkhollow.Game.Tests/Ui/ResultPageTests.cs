@@ -48,6 +48,37 @@ public class ResultPageTests
     }
 
     [Fact]
+    public void A_result_page_shown_again_mid_count_starts_its_rows_afresh_and_alone()
+    {
+        using var game = HeadlessGame.InLevel(1).RunOutOfTime().Await("ResultPage").Step(seconds: 4);
+        Assert.Equal(2, Rows.Length);
+
+        UIManager.Instance.ShowEndGameMenu(true);
+        game.Step(seconds: 0.5f);
+        Assert.Empty(Rows);
+
+        // The first count's next row would have come a second after its coins were counted.
+        game.Step(seconds: 2.5f);
+        Assert.Equal(["+500"], Rows.Select(row => row.txtValue.Text));
+    }
+
+    [Theory]
+    [InlineData(true, "مأموریت انجام شد")]
+    [InlineData(false, "مأموریت شکست خورد")]
+    public void A_farsi_player_reads_the_result_page_in_farsi(bool win, string state)
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Store = Store.Myket).StartLevel(1).SkipRun();
+        if (win) game.RunOutOfTime().Await("ResultPage");
+        else game.Hurt(1000);
+
+        Assert.Equal(state, game.TextOf("ResultPage/State"));
+        game.Step(seconds: 10);
+        Assert.All(
+            game.Shown("ResultPage").Tree().Where(part => part.IsShown).Select(part => part.Find<Label>()).OfType<Label>(),
+            label => Assert.DoesNotMatch("(?<!<)\\b[A-Za-z]{2,}", label.Text));
+    }
+
+    [Fact]
     public void A_defeat_offers_one_continue_for_an_ad()
     {
         using var game = HeadlessGame.InLevel(1).Hurt(1000);
