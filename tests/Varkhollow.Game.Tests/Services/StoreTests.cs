@@ -18,6 +18,22 @@ public sealed class StoreTests
         Assert.EndsWith(page + id, Assert.Single(device.OpenedLinks));
     }
 
+    [Theory]
+    [InlineData(Store.Myket, true)]
+    [InlineData(Store.CafeBazaar, false)]
+    [InlineData(Store.GooglePlay, false)]
+    public void Only_a_myket_build_asks_its_store_for_an_update(Store store, bool asks)
+    {
+        var device = new PretendDevice();
+        using var game = HeadlessGame.InMenu(new() { Device = device }, build => build.Store = store);
+        device.Intents.Clear();
+
+        new Intents().CheckUpdate();
+
+        AppIntent check = new("ACTION_VIEW", "myket://check-update?id=" + BuildSettings.Current.ApplicationId, "ir.mservices.market");
+        Assert.Equal(asks ? [check] : [], device.Intents);
+    }
+
     [Fact]
     public void A_won_level_is_reported_by_its_number()
     {

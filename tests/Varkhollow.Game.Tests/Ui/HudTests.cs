@@ -178,6 +178,35 @@ public class HudTests
     }
 
     [Fact]
+    public void Landed_hearts_fly_again_and_the_chat_waits_for_play_and_starts_anew_after_a_clear()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        UIFollowerEngagement overlay = UIFollowerEngagement.Instance;
+        bool Flying(UILikeItem heart) => !heart.EndWork;
+
+        for (int i = 0; i < 60; i++) overlay.likes.PlayLike(maxLike: 100);
+        Assert.Equal(50, Stage.All<UILikeItem>().Count);
+
+        game.Step(seconds: 3);
+        overlay.likes.PlayLike(maxLike: 1);
+        Assert.Equal((50, 1), (Stage.All<UILikeItem>().Count, Stage.All<UILikeItem>().Count(Flying)));
+
+        GameManager.Instance.SetGameState(GameState.Pause);
+        overlay.comments.ShowNewComment(CommentType.Good);
+        Assert.Empty(Stage.All<UiItemComment>());
+
+        GameManager.Instance.SetGameState(GameState.InGame);
+        for (int i = 0; i < 6; i++) overlay.comments.ShowNewComment(CommentType.Good);
+        Assert.Equal(5, Stage.All<UiItemComment>().Count);
+
+        overlay.Clear();
+        game.Step();
+        overlay.comments.ShowNewComment(CommentType.Good);
+        overlay.likes.PlayLike(maxLike: 1);
+        Assert.Equal((1, 1), (Stage.All<UiItemComment>().Count, Stage.All<UILikeItem>().Count));
+    }
+
+    [Fact]
     public void A_sign_points_from_inside_the_screen_and_settles_over_its_target()
     {
         using var game = HeadlessGame.InLevel(2).Step(seconds: 3);
