@@ -93,6 +93,19 @@ public sealed class AudioTests : IDisposable
 
         AudioSource heard = Assert.Single([Sounds.musicAudioA, Sounds.musicAudioB], source => source.Volume > 0);
         Assert.Equal(("Failed", 1, true), (heard.Clip!.Name, heard.Volume, heard.IsPlaying));
+        Assert.True(heard.Loop);
+        Assert.Same(Sounds.mixer.FindGroup("Music"), heard.Group);
+    }
+
+    [Fact]
+    public void The_result_lines_go_through_the_dialog_group_and_the_explosions_through_the_effects()
+    {
+        Sounds.PlayGoodJobDialog(Vector3.Zero, 1, loop: false, randomSpeed: false, 128);
+        Sounds.PlayExplosion(Vector3.Zero, 1, loop: false, 128);
+
+        Assert.Same(Sounds.mixer.FindGroup(Audio.DialogMixerName), Assert.Single(Sounds.goodJob.Sources).Group);
+        Assert.Same(Sounds.mixer.FindGroup(Audio.SFXMixerName), Assert.Single(Sounds.Explosion.Sources).Group);
+        Assert.NotSame(Sounds.mixer.FindGroup(Audio.DialogMixerName), Sounds.mixer.FindGroup(Audio.SFXMixerName));
     }
 
     [Theory]
