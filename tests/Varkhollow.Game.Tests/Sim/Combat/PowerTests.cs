@@ -106,6 +106,24 @@ public class PowerTests
     }
 
     [Fact]
+    public void Each_damage_wave_is_shown_once_a_fifth_of_a_second_before_it_strikes()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        for (int i = 0; i < 2; i++) game.Upgrade(PowerType.WaveDamage);
+        game.Step(seconds: 1);
+        Entities.Gun(GunCategory.HandGun).currentBulletShoot = Entities.Gun(GunCategory.HandGun).magazineSize;
+
+        List<int> shown = [];
+        for (int frame = 1; frame <= 90; frame++)
+        {
+            game.Step();
+            if (VFXManager.Instance.DamageWave.Members.Any(wave => wave.Age < 1e-4f)) shown.Add(frame);
+        }
+
+        Assert.Equal([16, 43], shown);
+    }
+
+    [Fact]
     public void The_drone_needs_a_full_charge_fires_a_third_of_the_gun_and_only_charges_again_once_it_is_gone()
     {
         using var game = HeadlessGame.InLevel(1).HoldFire();
