@@ -50,18 +50,24 @@ public sealed class HostageTests : IDisposable
         HeardAt(screams, heardScreams);
     }
 
-    [Fact]
-    public void In_a_rescue_the_hostage_cowers_from_a_zombie_upon_her()
+    // Zombies within 10 of her put her in fear, and one within 2 makes her cower.
+    [Theory]
+    [InlineData(1, 1.5f, 2)]
+    [InlineData(3, 6f, 1)]
+    [InlineData(1, 3f, 1)]
+    [InlineData(3, 11f, 0)]
+    public void In_a_rescue_the_hostage_fears_the_zombies_about_her_and_cowers_from_one_upon_her(int zombies, float away, int pose)
     {
         using var level = HeadlessGame.InLevel(2).HoldFire();
         HumanResueController hostage = Stage.All<HumanResueController>().Single();
         Animator body = hostage.Owner.Get<Animator>();
         Assert.Equal(0, body.GetFloat("ActionIndex"));
 
-        level.SpawnZombie(hostage.Owner.Position + new Vector3(1.5f, 0, 0));
+        for (int i = 0; i < zombies; i++)
+            level.SpawnZombie(hostage.Owner.Position + away * new Vector3(MathF.Cos(i * 0.3f), 0, MathF.Sin(i * 0.3f)));
         level.Step(frames: 3);
 
-        Assert.Equal(2, body.GetFloat("ActionIndex"));
+        Assert.Equal(pose, body.GetFloat("ActionIndex"));
     }
 
     // A frame or so late each time is the timer's rounding, not a rule.
