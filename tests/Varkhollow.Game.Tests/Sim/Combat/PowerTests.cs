@@ -111,7 +111,8 @@ public class PowerTests
         using var game = HeadlessGame.InLevel(1).HoldFire();
         for (int i = 0; i < 2; i++) game.Upgrade(PowerType.WaveDamage);
         game.Step(seconds: 1);
-        Entities.Gun(GunCategory.HandGun).currentBulletShoot = Entities.Gun(GunCategory.HandGun).magazineSize;
+        ref GunParameters pistol = ref Entities.Gun(GunCategory.HandGun);
+        pistol.currentBulletShoot = pistol.magazineSize;
 
         List<int> shown = [];
         for (int frame = 1; frame <= 90; frame++)
