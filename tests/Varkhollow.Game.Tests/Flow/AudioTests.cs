@@ -97,6 +97,50 @@ public sealed class AudioTests : IDisposable
         Assert.Same(Sounds.mixer.FindGroup("Music"), heard.Group);
     }
 
+    // The music moves 1.1 a second, so a fade from silence to full takes 54 frames and snaps on the 55th.
+    const float FadeStep = 1.1f / 60;
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, FadeStep)]
+    [InlineData(30, 30 * FadeStep)]
+    [InlineData(54, 54 * FadeStep)]
+    [InlineData(55, 1)]
+    [InlineData(120, 1)]
+    public void A_new_music_rises_on_the_silent_source_as_the_old_one_falls(int frames, float rising)
+    {
+        game.Step(seconds: 2);
+        Sounds.PlayGameMusic();
+
+        game.Step(frames);
+
+        Assert.Equal(("Menu", "Game"), (Sounds.musicAudioA.Clip!.Name, Sounds.musicAudioB.Clip!.Name));
+        Assert.True(Sounds.musicAudioB.IsPlaying);
+        Assert.Equal(rising, Sounds.musicAudioB.Volume, 1e-4f);
+        Assert.Equal(1 - rising, Sounds.musicAudioA.Volume, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(1, 19 * FadeStep)]
+    [InlineData(19, FadeStep)]
+    [InlineData(20, 0)]
+    [InlineData(90, 0)]
+    public void A_change_of_music_during_a_fade_takes_over_from_where_the_volumes_stand(int frames, float falling)
+    {
+        game.Step(seconds: 2);
+        Sounds.PlayGameMusic();
+        game.Step(seconds: 2);
+        Sounds.PlayFaiedGameMisic();
+        game.Step(20);
+
+        Sounds.PlaySucssGameMisic();
+        game.Step(frames);
+
+        Assert.Equal(("Failed", "Success"), (Sounds.musicAudioA.Clip!.Name, Sounds.musicAudioB.Clip!.Name));
+        Assert.Equal(falling, Sounds.musicAudioA.Volume, 1e-4f);
+        Assert.Equal(1 - falling, Sounds.musicAudioB.Volume, 1e-4f);
+    }
+
     [Fact]
     public void The_result_lines_go_through_the_dialog_group_and_the_explosions_through_the_effects()
     {
