@@ -137,8 +137,10 @@ public sealed class AudioTests : IDisposable
         game.Step(frames);
 
         Assert.Equal(("Failed", "Success"), (Sounds.musicAudioA.Clip!.Name, Sounds.musicAudioB.Clip!.Name));
-        Assert.Equal(falling, Sounds.musicAudioA.Volume, 1e-4f);
-        Assert.Equal(1 - falling, Sounds.musicAudioB.Volume, 1e-4f);
+        // Once over, the fade leaves the old source at exactly 0, or the next change would cut in on the loud one.
+        float tolerance = falling == 0 ? 0 : 1e-4f;
+        Assert.Equal(falling, Sounds.musicAudioA.Volume, tolerance);
+        Assert.Equal(1 - falling, Sounds.musicAudioB.Volume, tolerance);
     }
 
     [Fact]
