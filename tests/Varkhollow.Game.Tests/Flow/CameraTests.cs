@@ -38,6 +38,21 @@ public class CameraTests
     }
 
     [Fact]
+    public void While_the_game_is_paused_the_rig_stays_where_it_is_though_it_has_something_else_to_watch()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        SceneObject spectacle = Stage.Create("Spectacle");
+        spectacle.Position = game.PlayerPosition + new Vector3(10, 0, 10);
+        Vector3 rig = CameraController.instance.Owner.Position;
+
+        CameraController.instance.SetTemporaryTarget(spectacle, LifeTime: 100);
+        GameManager.Instance.SetGameState(GameState.Pause);
+        game.Step(30);
+
+        Assert.Equal(rig, CameraController.instance.Owner.Position);
+    }
+
+    [Fact]
     public void In_the_opening_run_the_rig_turns_40_degrees_a_second_and_the_camera_closes_in_and_looks_above_the_hero()
     {
         using var game = HeadlessGame.InMenu().StartLevel(1);
