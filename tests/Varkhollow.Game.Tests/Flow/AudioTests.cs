@@ -115,7 +115,8 @@ public sealed class AudioTests : IDisposable
         game.Step(frames);
 
         Assert.Equal(("Menu", "Game"), (Sounds.musicAudioA.Clip!.Name, Sounds.musicAudioB.Clip!.Name));
-        Assert.True(Sounds.musicAudioB.IsPlaying);
+        Assert.Equal((true, true, Sounds.mixer.FindGroup("Music")),
+            (Sounds.musicAudioB.IsPlaying, Sounds.musicAudioB.Loop, Sounds.musicAudioB.Group));
         Assert.Equal(rising, Sounds.musicAudioB.Volume, 1e-4f);
         Assert.Equal(1 - rising, Sounds.musicAudioA.Volume, 1e-4f);
     }
@@ -152,6 +153,17 @@ public sealed class AudioTests : IDisposable
         Assert.Same(Sounds.mixer.FindGroup(Audio.DialogMixerName), Assert.Single(Sounds.goodJob.Sources).Group);
         Assert.Same(Sounds.mixer.FindGroup(Audio.SFXMixerName), Assert.Single(Sounds.Explosion.Sources).Group);
         Assert.NotSame(Sounds.mixer.FindGroup(Audio.DialogMixerName), Sounds.mixer.FindGroup(Audio.SFXMixerName));
+    }
+
+    [Fact]
+    public void Leaving_play_silences_the_crowd_at_once()
+    {
+        GameManager.Instance.SetGameState(GameState.InGame);
+        Sounds.crowedSound.Play(40);
+
+        GameManager.Instance.SetGameState(GameState.Pause);
+
+        Assert.Equal((false, 0f), (Sounds.crowedSound.audioSource.IsPlaying, Sounds.crowedSound.audioSource.Volume));
     }
 
     [Theory]
