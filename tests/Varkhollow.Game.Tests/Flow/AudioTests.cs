@@ -61,6 +61,57 @@ public sealed class AudioTests : IDisposable
         Assert.Equal((2, 2), (Sounds.Chainsaw_Attack.Sources.Count, Sounds.maleScream.Sources.Count));
     }
 
+    [Theory]
+    [InlineData("PlayAirplaneMove", true, false)]
+    [InlineData("PlayAirplaneF16Move", true, false)]
+    [InlineData("PlayShotingDrone", true, false)]
+    [InlineData("PlayArtilleryIncomingExplo", true, false)]
+    [InlineData("PlayExplosion", true, false)]
+    [InlineData("PlayGrenadeExplosion", true, false)]
+    [InlineData("PlayDamageWave", true, false)]
+    [InlineData("PlayZombieCrowd", true, false)]
+    [InlineData("PlayShootingAK47", true, false)]
+    [InlineData("PlayshootingUz", true, false)]
+    [InlineData("PlayshootingPistol", true, false)]
+    [InlineData("PlayshootingShotGun_A", true, false)]
+    [InlineData("PlayChainsaw_Attack", true, false)]
+    [InlineData("PlayMaceMovment", true, false)]
+    [InlineData("PlayshotgunCharge", true, false)]
+    [InlineData("PlayReloadingAK47", true, false)]
+    [InlineData("PlayHitBody", true, false)]
+    [InlineData("PlayRadioCallOpenFire", false, false)]
+    [InlineData("PlayRadioCallAirforce", false, false)]
+    [InlineData("PlayCountDown", false, false)]
+    [InlineData("PlayWhooshMetal", true, true)]
+    [InlineData("PlayWhooshWater", true, true)]
+    [InlineData("PlayResueAlarm", false, true)]
+    [InlineData("PlayFemaleScream", false, true)]
+    [InlineData("PlayMaleHelp", false, true)]
+    [InlineData("PlayFemaleHelp", false, true)]
+    [InlineData("PlayNunScream", false, true)]
+    [InlineData("PlayGoodJobDialog", false, true)]
+    [InlineData("PlayMissionFailedDialog", false, true)]
+    public void Each_request_varies_the_pitch_or_waits_for_its_own_end_as_its_kind_does(
+        string operation, bool jitter, bool singlePlay)
+    {
+        // Asked at speed 1 with no loop and no pitch of the caller's own, so any variation is the operation's.
+        var method = typeof(AudioManager).GetMethod(operation)!;
+        object[] arguments = [.. method.GetParameters().Select(parameter => parameter.ParameterType switch
+        {
+            Type type when type == typeof(Vector3) => Vector3.Zero,
+            Type type when type == typeof(float) => 1f,
+            Type type when type == typeof(int) => 128,
+            _ => (object)false,
+        })];
+
+        method.Invoke(Sounds, arguments);
+        method.Invoke(Sounds, arguments);
+
+        Audio sound = Assert.Single(Events, sound => sound.Sources.Count > 0);
+        Assert.Equal(singlePlay ? 1 : 2, sound.Sources.Count);
+        Assert.All(sound.Sources, source => Assert.Equal(jitter, source.Pitch != 1));
+    }
+
     [Fact]
     public void Each_gun_has_its_own_sound_but_the_launcher_and_the_mace_have_none()
     {
