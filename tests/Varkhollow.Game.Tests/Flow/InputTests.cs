@@ -19,6 +19,21 @@ public class InputTests
     }
 
     [Theory]
+    [InlineData(HUDInputType.Grenade, true, false)]
+    [InlineData(HUDInputType.ChangeGun, false, true)]
+    public void A_press_of_a_hud_button_asks_for_its_own_action_for_one_frame(HUDInputType button, bool grenade, bool swap)
+    {
+        using var game = HeadlessGame.InMenu();
+        InputManager input = InputManager.Instance;
+
+        input.OnClickHudDownButon(button);
+
+        Assert.Equal((grenade, swap), (input.GetInputGrenade, input.GetInputChangeGun));
+        game.Step();
+        Assert.Equal((false, false), (input.GetInputGrenade, input.GetInputChangeGun));
+    }
+
+    [Theory]
     [InlineData(false, GameState.InGame, 100)]
     [InlineData(true, GameState.InGame, 120)]
     [InlineData(true, GameState.Pause, 100)]
