@@ -56,25 +56,31 @@ public class LanguageTests
 
     // Farsi letters reach higher and lower than Latin ones, so the Farsi font spaces its lines wider.
     [Theory]
-    [InlineData(Store.GooglePlay, 1.25f, Anchor.Left)]
-    [InlineData(Store.Myket, 1.5f, Anchor.Right)]
-    public void Every_shown_label_takes_its_languages_font_and_side_but_those_listed_to_keep_their_own(
-        Store store, float lineSpacing, Anchor heading)
+    [InlineData(Store.GooglePlay, 1.25f)]
+    [InlineData(Store.Myket, 1.5f)]
+    public void Every_shown_label_takes_its_languages_font_and_side_but_those_listed_to_keep_their_own(Store store, float lineSpacing)
     {
         using HeadlessGame game = HeadlessGame.InMenu(adjust: build => build.Store = store);
         UITextLanguage language = UITextLanguage.Instance;
-        Font expected = store == Store.Myket ? language.FAFont! : language.ENFont!;
+        bool farsi = store == Store.Myket;
+        Font expected = farsi ? language.FAFont! : language.ENFont!;
         var own = new Font { Text = ["Play"], Display = ["Play"] };
         Label[] kept = [.. new[] { "MainPage/Number", "Header/Name" }.Select(path => game.Shown(path).Get<Label>())];
         foreach (Label label in kept) (label.Font, label.Align) = (own, Anchor.Left);
         language.spesialTextFonts = [.. kept.Select(label => new UITextLanguage.SpesialTextFont { Text = label })];
+        game.Shown("Header/Followers").Get<Label>().Font = own;
 
-        // The shop's headings are only swapped as the page opens; the grid's tiles are written by the page itself.
-        foreach (string tab in new[] { "ShopTab", "WeaponsTab", "HomeTab" })
+        // The shop's headings are only swapped as the page opens; the grid's tiles are written by the page after it opened.
+        (string Tab, string Label, Anchor English, Anchor Farsi)[] pages =
+        [
+            ("ShopTab", "DailyHeading", Anchor.Left, Anchor.Right), ("WeaponsTab", "Tiles/Description", Anchor.TopLeft, Anchor.TopRight),
+            ("HomeTab", "MainPage/Title", Anchor.Left, Anchor.Right),
+        ];
+        foreach ((string tab, string label, Anchor english, Anchor farsiSide) in pages)
         {
             game.Click(tab).Step();
             Assert.All(Stage.All<Label>().Where(label => label.Owner.IsShown).Except(kept), label => Assert.Same(expected, label.Font));
-            if (tab == "ShopTab") Assert.Equal(heading, game.Shown("DailyHeading").Get<Label>().Align);
+            Assert.Equal(farsi ? farsiSide : english, game.Shown(label).Get<Label>().Align);
         }
 
         Assert.Equal(lineSpacing, expected.LineSpacing);
