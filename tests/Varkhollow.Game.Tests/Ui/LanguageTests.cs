@@ -54,6 +54,39 @@ public class LanguageTests
         Assert.Equal(Anchor.Left, game.Shown("Header/Name").Get<Label>().Align);
     }
 
+    // Farsi letters reach higher and lower than Latin ones, so the Farsi font spaces its lines wider.
+    [Theory]
+    [InlineData(Store.GooglePlay, 1.25f)]
+    [InlineData(Store.Myket, 1.5f)]
+    public void Every_shown_label_takes_its_languages_font_and_side_but_those_listed_to_keep_their_own(Store store, float lineSpacing)
+    {
+        using HeadlessGame game = HeadlessGame.InMenu(adjust: build => build.Store = store);
+        UITextLanguage language = UITextLanguage.Instance;
+        bool farsi = store == Store.Myket;
+        Font expected = farsi ? language.FAFont! : language.ENFont!;
+        var own = new Font { Text = ["Play"], Display = ["Play"] };
+        Label[] kept = [.. new[] { "MainPage/Number", "Header/Name" }.Select(path => game.Shown(path).Get<Label>())];
+        foreach (Label label in kept) (label.Font, label.Align) = (own, Anchor.Left);
+        language.spesialTextFonts = [.. kept.Select(label => new UITextLanguage.SpesialTextFont { Text = label })];
+        game.Shown("Header/Followers").Get<Label>().Font = own;
+
+        // The shop's headings are only swapped as the page opens; the grid's tiles are written by the page after it opened.
+        (string Tab, string Label, Anchor English, Anchor Farsi)[] pages =
+        [
+            ("ShopTab", "DailyHeading", Anchor.Left, Anchor.Right), ("WeaponsTab", "Tiles/Description", Anchor.TopLeft, Anchor.TopRight),
+            ("HomeTab", "MainPage/Title", Anchor.Left, Anchor.Right),
+        ];
+        foreach ((string tab, string label, Anchor english, Anchor farsiSide) in pages)
+        {
+            game.Click(tab).Step();
+            Assert.All(Stage.All<Label>().Where(label => label.Owner.IsShown).Except(kept), label => Assert.Same(expected, label.Font));
+            Assert.Equal(farsi ? farsiSide : english, game.Shown(label).Get<Label>().Align);
+        }
+
+        Assert.Equal(lineSpacing, expected.LineSpacing);
+        Assert.All(kept, label => Assert.Equal((own, Anchor.Left), (label.Font, label.Align)));
+    }
+
     [Theory]
     [InlineData(Store.Myket, Anchor.Right)]
     [InlineData(Store.GooglePlay, Anchor.Left)]

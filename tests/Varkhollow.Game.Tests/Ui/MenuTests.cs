@@ -211,6 +211,7 @@ public class MenuTests
     public void The_weapons_tab_leads_back_from_the_feed_to_the_grid()
     {
         using var game = HeadlessGame.InMenu().Click("WeaponsTab").Click("TutorialTile");
+        Assert.Equal((false, true), (game.Shows("WeaponGrid"), game.Shows("Posts")));
         Assert.True(game.Shown("WeaponsTab").Get<Button>().Interactable);
 
         game.Click("WeaponsTab");
