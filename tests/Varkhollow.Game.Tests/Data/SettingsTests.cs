@@ -56,11 +56,31 @@ public sealed class SettingsTests
         var format = new valueFormat();
 
         Assert.Equal(
-            ["999", "1K", "1.5K", "15K", "1000K", "2.3M", "-4500"],
-            new[] { 999, 1049, 1500, 15040, 999999, 2345678, -4500 }.Select(format.StringFormatNumber));
+            ["0", "999", "1K", "1K", "1.5K", "15K", "1000K", "1M", "2.3M", "-4500"],
+            new[] { 0, 999, 1000, 1049, 1500, 15040, 999999, 1000000, 2345678, -4500 }.Select(format.StringFormatNumber));
         Assert.Equal(["00:59", "02:05", "100:00"], new[] { 59.99f, 125.7f, 6000 }.Select(format.StringFormatTime));
 
         device.Culture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Assert.Equal("1,5K", format.StringFormatNumber(1500));
+    }
+    [Fact]
+    public void A_text_reads_in_the_first_entry_of_the_players_language_and_as_nothing_without_one()
+    {
+        using var game = HeadlessGame.InMenu();
+        var record = new TittleAndDescription
+        {
+            items =
+            [
+                new() { tittle = "Title 0", description = "About 0", language = LanguageType.English },
+                new() { tittle = "Title 1", description = "About 1", language = LanguageType.English },
+            ],
+        };
+        DatabaseManager.Setting.Language settings = DatabaseManager.Instance.setting.language;
+
+        settings.language = LanguageType.English;
+        Assert.Equal(("Title 0", "About 0"), (record.GetTittle(), record.GetDescription()));
+
+        settings.language = LanguageType.Farsi;
+        Assert.Equal(("", ""), (record.GetTittle(), record.GetDescription()));
     }
 }

@@ -54,6 +54,52 @@ public sealed class AdTests
         Assert.Equal((0, 1), (rewards, network.Requests));
     }
 
+    [Fact]
+    public void An_ad_counts_its_seconds_down_and_tells_more_on_request()
+    {
+        using HeadlessGame game = ShowAd(HeadlessGame.InMenu());
+        Assert.Equal("5", game.TextOf("Timer"));
+        Assert.Equal("3", game.Step(seconds: 2).TextOf("Timer"));
+
+        game.Click("More");
+
+        Assert.Equal((false, true), (game.Shows("More"), game.Shows("SmallPrint")));
+    }
+
+    [Fact]
+    public void A_farsi_player_reads_the_ad_in_farsi()
+    {
+        using HeadlessGame game = ShowAd(HeadlessGame.InMenu(adjust: build => build.Store = Store.Myket));
+
+        Assert.DoesNotContain(game.ShownTexts, text => text is "Sponsored" or "Watch to the end for your reward" or "Tell me more");
+    }
+
+    [Fact]
+    public void Two_requests_before_the_reward_show_one_ad_and_pay_the_second_once()
+    {
+        using HeadlessGame game = HeadlessGame.InMenu().Step(frames: 3);
+        int first = 0, second = 0;
+
+        Admanager.Instance.ShowRewardAd(() => first++);
+        Admanager.Instance.ShowRewardAd(() => second++);
+        game.Step(seconds: 6);
+
+        Assert.Equal((0, 1), (first, second));
+    }
+
+    [Fact]
+    public void A_network_that_cannot_start_is_never_asked_for_an_ad_and_the_game_goes_on()
+    {
+        var network = new EmptyNetwork { AnswersLater = true };
+        using var game = HeadlessGame.InMenu(new() { Services = new() { Ads = network } });
+        game.AllowsErrors = true;
+
+        network.Answer!(null);
+        ShowAd(game).Step(seconds: 6);
+
+        Assert.Equal((0, 0, true), (rewards, network.Requests, game.Shows("MainPage")));
+    }
+
     HeadlessGame ShowAd(HeadlessGame game)
     {
         game.Step(frames: 3);
@@ -65,7 +111,16 @@ public sealed class AdTests
     {
         public int Requests { get; private set; }
 
-        public void Start(Action<IReadOnlyDictionary<string, string>?> started) => started(new Dictionary<string, string>());
+        /// <summary>Keeps its answer to the start for the test to give.</summary>
+        public bool AnswersLater { get; init; }
+
+        public Action<IReadOnlyDictionary<string, string>?>? Answer { get; private set; }
+
+        public void Start(Action<IReadOnlyDictionary<string, string>?> started)
+        {
+            if (AnswersLater) Answer = started;
+            else started(new Dictionary<string, string>());
+        }
 
         public void Load(string adUnit, Action<IRewardedAd?> loaded)
         {

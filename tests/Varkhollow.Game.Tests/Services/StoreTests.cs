@@ -26,9 +26,6 @@ public sealed class StoreTests
     {
         var device = new PretendDevice();
         using var game = HeadlessGame.InMenu(new() { Device = device }, build => build.Store = store);
-        device.Intents.Clear();
-
-        new Intents().CheckUpdate();
 
         AppIntent check = new("ACTION_VIEW", "myket://check-update?id=" + BuildSettings.Current.ApplicationId, "ir.mservices.market");
         Assert.Equal(asks ? [check] : [], device.Intents);

@@ -53,4 +53,41 @@ public sealed class VideoTests
 
         Assert.False(BundleLoader.Instance.StartBundleIsReady);
     }
+    [Fact]
+    public void A_video_alone_is_seen_while_it_plays_and_the_menu_comes_back_after_it()
+    {
+        using HeadlessGame game = HeadlessGame.InMenu(new() { Services = new() { Videos = videos } });
+        SceneObject videoCamera = CameraController.instance.GetVideoCamera.Owner;
+
+        Videos.PlayStoryVideo("choir", null);
+        game.Step(seconds: 2);
+        Assert.Equal((true, true, false), (Videos.screen.Active, videoCamera.Active, game.CanReach(game.Shown("GoLive"))));
+
+        game.Step(seconds: videos.Seconds);
+        Assert.Equal((false, false, true), (Videos.screen.Active, videoCamera.Active, game.CanReach(game.Shown("GoLive"))));
+    }
+
+    [Fact]
+    public void A_video_started_over_another_waits_its_own_five_seconds_before_it_can_be_skipped()
+    {
+        videos.Seconds = 20;
+        using HeadlessGame game = HeadlessGame.InMenu(new() { Services = new() { Videos = videos } });
+        Videos.PlayStoryVideo("choir", null);
+        Assert.True(game.Step(seconds: 6).Shows("Skip"));
+
+        Videos.PlayStoryVideo("choir", null);
+        Assert.False(game.Step(seconds: 4.8f).Shows("Skip"));
+        Assert.True(game.Step(seconds: 0.4f).Shows("Skip"));
+    }
+
+    [Fact]
+    public void A_farsi_player_is_offered_the_skip_in_farsi()
+    {
+        using HeadlessGame game = HeadlessGame.InMenu(
+            new() { Services = new() { Videos = videos } }, build => build.Store = Store.Myket);
+
+        Videos.PlayStoryVideo("choir", null);
+
+        Assert.DoesNotMatch("[A-Za-z]", game.Step(seconds: 5.5f).TextOf("Skip/Caption"));
+    }
 }
