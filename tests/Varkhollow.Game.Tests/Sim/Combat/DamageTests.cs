@@ -243,6 +243,27 @@ public class DamageTests
         Assert.Equal((93, becomes), (game.PlayerHealth, Entities.Get<AISpecialParametersComponent>(zombie).Archetype));
     }
 
+    // A hazard ticks ten times a second. Taking the player's cool-down away shows each tick as a hit on him.
+    [Theory]
+    [InlineData(DamageAreaType.Fire, 5, 9)]
+    [InlineData(DamageAreaType.Acid, 10, 4)]
+    public void A_hazard_strikes_the_player_in_its_reach_every_tenth_of_a_second(DamageAreaType kind, float damage, float size)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entities.OfPlayer<PlayerTargetHealthComponent>().TimeWaitForNextDamage = 0;
+        new DamageAreaComponent(kind, damage, size).Place(Entities, game.PlayerPosition.AtHeight(0.3f), lifeTime: 5);
+        List<int> struck = [];
+        float before = game.PlayerHealth;
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            if (game.Step().PlayerHealth < before) struck.Add(frame);
+            before = game.PlayerHealth;
+        }
+
+        Assert.Equal([6, 6, 6, 6], Arena.Gaps(struck));
+        Assert.Equal(100 - 5 * damage, game.PlayerHealth);
+    }
+
     [Fact]
     public void The_fire_that_a_burning_zombie_leaves_hurts_the_player_and_sets_its_neighbours_alight()
     {
