@@ -78,6 +78,37 @@ public class DamageTests
         Assert.InRange(Vector3.Distance(place, Entities.PositionOf(zombie).AtHeight(1)), 0, 2);
     }
 
+    // Every hit bleeds where it lands. A bullet's thud waits for its own end; the chainsaw's bite is heard over itself, never
+    // twice at one pitch. A freezing hit sparks.
+    [Theory]
+    [InlineData(GunType.Pistol, 0, "hitBody", 1, 0)]
+    [InlineData(GunType.Chainsaw, 0, "chainsawHitBody", 3, 0)]
+    [InlineData(GunType.Pistol, 1, "hitBody", 1, 3)]
+    public void A_hit_is_heard_and_seen_on_the_zombie_it_lands_on(
+        GunType gun, float freeze, string sound, int mostHeardAtOnce, int sparks)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity[] dummies = [game.SpawnDummy(4), game.SpawnDummy(6), game.SpawnDummy(8)];
+        int heardAtOnce = 0;
+        foreach (Entity dummy in dummies)
+        {
+            (BulletComponents.Blast(power: 10, size: 1) with { gunType = gun, freezForTime = freeze })
+                .Detonate(Entities, Entities.Deferred, Entities.PositionOf(dummy));
+            game.Step(frames: 2);
+            heardAtOnce = Math.Max(heardAtOnce, Arena.Sound(sound).Sources.Count(source => source.IsPlaying));
+        }
+
+        Assert.Equal(mostHeardAtOnce, heardAtOnce);
+        Assert.Equal(0, Arena.Sound(sound == "hitBody" ? "chainsawHitBody" : "hitBody").Sources.Count(source => source.IsPlaying));
+        if (gun == GunType.Chainsaw)
+            Assert.Equal(3, Arena.Sound(sound).Sources.Select(source => source.Pitch).Distinct().Count());
+        Vector3[] wounds = [.. dummies.Select(dummy => Entities.PositionOf(dummy).AtHeight(1))];
+        Assert.Equal(wounds, Arena.Playing("BloodSplashParticle").Order(ByX));
+        Assert.Equal(sparks, Arena.Playing("Electronic").Length);
+    }
+
+    static readonly Comparer<Vector3> ByX = Comparer<Vector3>.Create((a, b) => b.X.CompareTo(a.X));
+
     [Theory]
     [InlineData("Normal", true)]
     [InlineData("Fire", false)]

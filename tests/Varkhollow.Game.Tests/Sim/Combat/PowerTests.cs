@@ -211,13 +211,9 @@ public class PowerTests
 
         int[] wanted = [.. heard.Select(sound => sound.EndsWith('+') ? 2 : 1)];
         Assert.Equal(wanted, mostAtOnce.Zip(wanted, Math.Min));
-        Assert.All(effects.Split(' ', StringSplitOptions.RemoveEmptyEntries), effect => Assert.NotEmpty(Effect(effect).Members));
+        Assert.All(effects.Split(' ', StringSplitOptions.RemoveEmptyEntries), effect => Assert.NotEmpty(Arena.Effect(effect).Members));
 
-        static Audio Sound(string name) =>
-            (Audio)typeof(AudioManager).GetField(name.TrimEnd('+'))!.GetValue(AudioManager.Instance)!;
-
-        static VFXManager.Item Effect(string name) =>
-            (VFXManager.Item)typeof(VFXManager).GetField(name)!.GetValue(VFXManager.Instance)!;
+        static Audio Sound(string name) => Arena.Sound(name.TrimEnd('+'));
     }
 
     [Theory]
