@@ -203,16 +203,23 @@ public class DamageTests
         Vector3 thrownTo = Entities.PositionOf(grenade);
 
         BulletComponents.Blast(power: 100, size: 2).Detonate(Entities, Entities.Deferred, Entities.PositionOf(dummy));
+        Vector3 between = (game.PlayerPosition + Entities.PositionOf(dummy)).AtHeight(0.3f) / 2;
+        new DamageAreaComponent(DamageAreaType.Fire, damage: 5, size: 9).Place(Entities, between, lifeTime: 5);
         GameManager.Instance.SetGameState(GameState.Lose);
+        foreach (var request in Entities.Query<ExplosionComponent>())
+            request.First = new ExplosionComponent(Entities.PositionOf(dummy), 50, 4);
         Vector3 flying = game.Step().Engine.World.PositionOf(plane);
         game.Step(seconds: 1);
         Assert.Equal((0f, fuse, thrownTo, 1), (Arena.DamageTo(dummy), Entities.Get<GrenadeComponent>(grenade),
             Entities.PositionOf(grenade), Arena.Count<BulletComponents>()));
-        Assert.Equal(flying, Entities.PositionOf(plane));
+        Assert.Equal((flying, AI_Archetype.Horde), (Entities.PositionOf(plane), Archetype()));
 
-        game.Continue().Step(seconds: 0.5f);
-        Assert.Equal(100, Arena.DamageTo(dummy));
+        // The blast, the bomb and the fire all come once play goes on.
+        game.Continue().Step(seconds: 0.3f);
+        Assert.Equal((150, AI_Archetype.subFire), (Arena.DamageTo(dummy), Archetype()));
         Assert.Equal(0, Arena.Count<BulletComponents>());
+
+        AI_Archetype Archetype() => Entities.Get<AISpecialParametersComponent>(dummy).Archetype;
     }
 
     [Fact]
