@@ -263,6 +263,20 @@ public class DamageTests
         float Health() => Entities.Get<PlayerTargetHealthComponent>(hostage).Health;
     }
 
+    [Fact]
+    public void Once_the_rescue_is_won_no_zombie_bites_the_hostage_any_more()
+    {
+        using var game = HeadlessGame.InLevel(2).HoldFire();
+        Entity hostage = game.Level.DefualtTarget;
+        game.SpawnZombie(Entities.PositionOf(hostage).AtHeight(0) + new Vector3(0, 0, 0.8f));
+        game.Step();
+
+        GameManager.Instance.SetGameState(GameState.Win);
+        game.Step(seconds: 2);
+
+        Assert.Equal((100 - 20f / 14, GameState.Win), (Entities.Get<PlayerTargetHealthComponent>(hostage).Health, game.State));
+    }
+
     // The player is 1 from the middle of a hazard of 6, and a zombie 1.25 to the other side.
     [Theory]
     [InlineData(DamageAreaType.Fire, AI_Archetype.subFire)]

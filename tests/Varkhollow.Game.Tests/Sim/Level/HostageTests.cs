@@ -75,6 +75,18 @@ public sealed class HostageTests : IDisposable
         Assert.Equal(pose, body.GetFloat("ActionIndex"));
     }
 
+    [Fact]
+    public void Left_alone_in_a_rescue_the_hostage_waves_and_calls_for_help()
+    {
+        using var level = HeadlessGame.InLevel(2).HoldFire();
+        HumanResueController hostage = Stage.All<HumanResueController>().Single();
+        Audio help = hostage.gender == Gender.male ? AudioManager.Instance.maleHelp : AudioManager.Instance.femaleHelp;
+
+        level.StepUntil(() => help.IsPlaying, withinSeconds: 6);
+
+        Assert.Equal(3, hostage.Owner.Get<Animator>().GetFloat("ActionIndex"));
+    }
+
     // A frame or so late each time is the timer's rounding, not a rule.
     static void HeardAt(string seconds, List<float> heard)
     {
