@@ -189,6 +189,33 @@ public class DamageTests
         Assert.Equal((90f, 0f), (Arena.DamageTo(near), Arena.DamageTo(far)));
     }
 
+    // Each blast is seen where it goes off and heard over the one before: a grenade's low on the ground, the bomb's at a
+    // zombie's height.
+    [Theory]
+    [InlineData(false, "GrenadeExplosion", "GrenadeExplosion", 0.1f)]
+    [InlineData(true, "Explosion", "BigExplosion", 1)]
+    public void Two_blasts_in_a_row_are_both_heard_and_each_seen_where_it_goes_off(
+        bool bomb, string sound, string effect, float height)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Vector3[] places = [game.PlayerPosition.AtHeight(0.5f) - new Vector3(4, 0, 0), game.PlayerPosition.AtHeight(0.5f) - new Vector3(8, 0, 0)];
+        foreach (Vector3 place in places)
+        {
+            if (bomb)
+                foreach (var request in Entities.Query<ExplosionComponent>()) request.First = new ExplosionComponent(place, 10, 2);
+            else
+            {
+                Entity grenade = Entities.Create();
+                Entities.Set(grenade, Pose.At(place));
+                Entities.Set(grenade, new GrenadeComponent(Vector3.Zero, ExplosionTime: 0, ExplosionRadius: 2, Damage: 10));
+            }
+            game.Step(frames: 2);
+        }
+
+        Assert.Equal(2, Arena.Sound(sound).Sources.Count(source => source.IsPlaying));
+        Assert.Equal(places.Select(place => place.AtHeight(height)), Arena.Playing(effect).Order(ByX));
+    }
+
     [Fact]
     public void Once_the_level_is_lost_nothing_flies_hurts_or_runs_out_until_the_player_plays_on()
     {
