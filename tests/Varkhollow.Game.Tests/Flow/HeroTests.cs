@@ -81,15 +81,20 @@ public sealed class HeroTests
         using var game = HeadlessGame.InLevel(1);
         HUD_Manager.Healths bar = HUD_Manager.instance.health;
 
-        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 30);
+        Assert.False(Preferences.HasKey(PupUpTutorialEvent.healthbarTutorialKey));
+        PlayerManager.instance.GetHitByEntiy(HitType.collision, game.PlayerPosition, 30);
         Assert.Equal((70f, "70%", GameState.InGame), (Health.health, bar.txtHealthPercent.Text, game.Step().State));
+        // The first hit explains his bar, and only an electric hit sparks on him.
+        Assert.True(Preferences.HasKey(PupUpTutorialEvent.healthbarTutorialKey));
+        Assert.Empty(Arena.Playing("ElectronicHitParticle"));
 
         // A hit that he lives through makes him flash.
         Dictionary<string, float> look = PlayerManager.instance.GetPlayerController!.Owner.Get<ModelRenderer>().Material!.Numbers;
         game.StepUntil(() => look["_Alpha"] < 0.1f, withinSeconds: 0.5f);
 
-        PlayerManager.instance.GetHitByEntiy(HitType.collision, Vector3.Zero, 70);
+        PlayerManager.instance.GetHitByEntiy(HitType.electronic, game.PlayerPosition, 70);
         Assert.Equal((0f, true, "0%"), (Health.health, Health.die, bar.txtHealthPercent.Text));
+        Assert.Single(Arena.Playing("ElectronicHitParticle"));
         Assert.Equal(GameState.Lose, game.Step().State);
 
         // Playing on gives him his health back, and the bar shows it.
@@ -143,6 +148,8 @@ public sealed class HeroTests
         game.QuitToMenu().StartLevel(3);
 
         Assert.Equal(game.Level.PlayerStartPosition, PlayerManager.instance.Owner.Position);
+        // His feet are on the street.
+        Assert.Equal(0, PlayerManager.instance.GetPlayerControllerPosition.Y, 1e-3f);
         Assert.InRange(Vector3.Distance(game.Level.CameraStartPosition, CameraController.instance.Owner.Position), 0, 1);
     }
 

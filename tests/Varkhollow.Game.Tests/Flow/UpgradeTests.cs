@@ -2,6 +2,19 @@ namespace Varkhollow.Game.Tests;
 
 public class UpgradeTests
 {
+    [Fact]
+    public void An_upgrade_that_the_game_does_not_know_is_reported_and_has_no_levels()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        game.AllowsErrors = true;
+        int experience = 7;
+
+        PlayerManager.instance.getLevel((PowerType)99, out int level, out int limit, ref experience);
+
+        Assert.Equal((0, 0, 7), (level, limit, experience));
+        Assert.Contains(game.LogLines, line => line.Contains("99 not Set in ' getLevel() ' function"));
+    }
+
     static readonly Dictionary<PowerType, Func<float>> Benefits = new()
     {
         [PowerType.movment] = () => Entities.OfPlayer<PlayerMoveSpeedComponent>().BoostedSpeed,

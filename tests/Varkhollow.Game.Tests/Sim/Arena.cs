@@ -147,6 +147,17 @@ static class Arena
 
     public static int Count<T>() => Entities.Query<T>().Count;
 
+    /// <summary>A sound of the game by its name, as the sound manager lists it.</summary>
+    public static Audio Sound(string name) => (Audio)typeof(AudioManager).GetField(name)!.GetValue(AudioManager.Instance)!;
+
+    /// <summary>An effect's pool by its name, as the effects manager lists it.</summary>
+    public static VFXManager.Item Effect(string name) =>
+        (VFXManager.Item)typeof(VFXManager).GetField(name)!.GetValue(VFXManager.Instance)!;
+
+    /// <summary>Where the members of an effect's pool are playing at the moment.</summary>
+    public static Vector3[] Playing(string effect) =>
+        [.. Effect(effect).Members.Where(member => member.IsAlive).Select(member => member.Owner.Position)];
+
     /// <summary>The damage numbers that float up at the moment, and where.</summary>
     public static (string Text, Vector3 Place)[] DamageNumbers =>
         [.. Stage.All<DamageTextValue>().Where(number => number.IsPlaying).Select(number => (number.textMesh.Text, number.Owner.Position))];

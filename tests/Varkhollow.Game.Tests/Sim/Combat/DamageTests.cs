@@ -78,6 +78,37 @@ public class DamageTests
         Assert.InRange(Vector3.Distance(place, Entities.PositionOf(zombie).AtHeight(1)), 0, 2);
     }
 
+    // Every hit bleeds where it lands. A bullet's thud waits for its own end; the chainsaw's bite is heard over itself, never
+    // twice at one pitch. A freezing hit sparks.
+    [Theory]
+    [InlineData(GunType.Pistol, 0, "hitBody", 1, 0)]
+    [InlineData(GunType.Chainsaw, 0, "chainsawHitBody", 3, 0)]
+    [InlineData(GunType.Pistol, 1, "hitBody", 1, 3)]
+    public void A_hit_is_heard_and_seen_on_the_zombie_it_lands_on(
+        GunType gun, float freeze, string sound, int mostHeardAtOnce, int sparks)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entity[] dummies = [game.SpawnDummy(4), game.SpawnDummy(6), game.SpawnDummy(8)];
+        int heardAtOnce = 0;
+        foreach (Entity dummy in dummies)
+        {
+            (BulletComponents.Blast(power: 10, size: 1) with { gunType = gun, freezForTime = freeze })
+                .Detonate(Entities, Entities.Deferred, Entities.PositionOf(dummy));
+            game.Step(frames: 2);
+            heardAtOnce = Math.Max(heardAtOnce, Arena.Sound(sound).Sources.Count(source => source.IsPlaying));
+        }
+
+        Assert.Equal(mostHeardAtOnce, heardAtOnce);
+        Assert.Equal(0, Arena.Sound(sound == "hitBody" ? "chainsawHitBody" : "hitBody").Sources.Count(source => source.IsPlaying));
+        if (gun == GunType.Chainsaw)
+            Assert.Equal(3, Arena.Sound(sound).Sources.Select(source => source.Pitch).Distinct().Count());
+        Vector3[] wounds = [.. dummies.Select(dummy => Entities.PositionOf(dummy).AtHeight(1))];
+        Assert.Equal(wounds, Arena.Playing("BloodSplashParticle").Order(ByX));
+        Assert.Equal(sparks, Arena.Playing("Electronic").Length);
+    }
+
+    static readonly Comparer<Vector3> ByX = Comparer<Vector3>.Create((a, b) => b.X.CompareTo(a.X));
+
     [Theory]
     [InlineData("Normal", true)]
     [InlineData("Fire", false)]
@@ -158,6 +189,33 @@ public class DamageTests
         Assert.Equal((90f, 0f), (Arena.DamageTo(near), Arena.DamageTo(far)));
     }
 
+    // Each blast is seen where it goes off and heard over the one before: a grenade's low on the ground, the bomb's at a
+    // zombie's height.
+    [Theory]
+    [InlineData(false, "GrenadeExplosion", "GrenadeExplosion", 0.1f)]
+    [InlineData(true, "Explosion", "BigExplosion", 1)]
+    public void Two_blasts_in_a_row_are_both_heard_and_each_seen_where_it_goes_off(
+        bool bomb, string sound, string effect, float height)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Vector3[] places = [game.PlayerPosition.AtHeight(0.5f) - new Vector3(4, 0, 0), game.PlayerPosition.AtHeight(0.5f) - new Vector3(8, 0, 0)];
+        foreach (Vector3 place in places)
+        {
+            if (bomb)
+                foreach (var request in Entities.Query<ExplosionComponent>()) request.First = new ExplosionComponent(place, 10, 2);
+            else
+            {
+                Entity grenade = Entities.Create();
+                Entities.Set(grenade, Pose.At(place));
+                Entities.Set(grenade, new GrenadeComponent(Vector3.Zero, ExplosionTime: 0, ExplosionRadius: 2, Damage: 10));
+            }
+            game.Step(frames: 2);
+        }
+
+        Assert.Equal(2, Arena.Sound(sound).Sources.Count(source => source.IsPlaying));
+        Assert.Equal(places.Select(place => place.AtHeight(height)), Arena.Playing(effect).Order(ByX));
+    }
+
     [Fact]
     public void Once_the_level_is_lost_nothing_flies_hurts_or_runs_out_until_the_player_plays_on()
     {
@@ -172,16 +230,23 @@ public class DamageTests
         Vector3 thrownTo = Entities.PositionOf(grenade);
 
         BulletComponents.Blast(power: 100, size: 2).Detonate(Entities, Entities.Deferred, Entities.PositionOf(dummy));
+        Vector3 between = (game.PlayerPosition + Entities.PositionOf(dummy)).AtHeight(0.3f) / 2;
+        new DamageAreaComponent(DamageAreaType.Fire, damage: 5, size: 9).Place(Entities, between, lifeTime: 5);
         GameManager.Instance.SetGameState(GameState.Lose);
+        foreach (var request in Entities.Query<ExplosionComponent>())
+            request.First = new ExplosionComponent(Entities.PositionOf(dummy), 50, 4);
         Vector3 flying = game.Step().Engine.World.PositionOf(plane);
         game.Step(seconds: 1);
         Assert.Equal((0f, fuse, thrownTo, 1), (Arena.DamageTo(dummy), Entities.Get<GrenadeComponent>(grenade),
             Entities.PositionOf(grenade), Arena.Count<BulletComponents>()));
-        Assert.Equal(flying, Entities.PositionOf(plane));
+        Assert.Equal((flying, AI_Archetype.Horde), (Entities.PositionOf(plane), Archetype()));
 
-        game.Continue().Step(seconds: 0.5f);
-        Assert.Equal(100, Arena.DamageTo(dummy));
+        // The blast, the bomb and the fire all come once play goes on.
+        game.Continue().Step(seconds: 0.3f);
+        Assert.Equal((150, AI_Archetype.subFire), (Arena.DamageTo(dummy), Archetype()));
         Assert.Equal(0, Arena.Count<BulletComponents>());
+
+        AI_Archetype Archetype() => Entities.Get<AISpecialParametersComponent>(dummy).Archetype;
     }
 
     [Fact]
@@ -225,6 +290,20 @@ public class DamageTests
         float Health() => Entities.Get<PlayerTargetHealthComponent>(hostage).Health;
     }
 
+    [Fact]
+    public void Once_the_rescue_is_won_no_zombie_bites_the_hostage_any_more()
+    {
+        using var game = HeadlessGame.InLevel(2).HoldFire();
+        Entity hostage = game.Level.DefualtTarget;
+        game.SpawnZombie(Entities.PositionOf(hostage).AtHeight(0) + new Vector3(0, 0, 0.8f));
+        game.Step();
+
+        GameManager.Instance.SetGameState(GameState.Win);
+        game.Step(seconds: 2);
+
+        Assert.Equal((100 - 20f / 14, GameState.Win), (Entities.Get<PlayerTargetHealthComponent>(hostage).Health, game.State));
+    }
+
     // The player is 1 from the middle of a hazard of 6, and a zombie 1.25 to the other side.
     [Theory]
     [InlineData(DamageAreaType.Fire, AI_Archetype.subFire)]
@@ -241,6 +320,27 @@ public class DamageTests
         game.Step(seconds: 1);
 
         Assert.Equal((93, becomes), (game.PlayerHealth, Entities.Get<AISpecialParametersComponent>(zombie).Archetype));
+    }
+
+    // A hazard ticks ten times a second. Taking the player's cool-down away shows each tick as a hit on him.
+    [Theory]
+    [InlineData(DamageAreaType.Fire, 5, 9)]
+    [InlineData(DamageAreaType.Acid, 10, 4)]
+    public void A_hazard_strikes_the_player_in_its_reach_every_tenth_of_a_second(DamageAreaType kind, float damage, float size)
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire();
+        Entities.OfPlayer<PlayerTargetHealthComponent>().TimeWaitForNextDamage = 0;
+        new DamageAreaComponent(kind, damage, size).Place(Entities, game.PlayerPosition.AtHeight(0.3f), lifeTime: 5);
+        List<int> struck = [];
+        float before = game.PlayerHealth;
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            if (game.Step().PlayerHealth < before) struck.Add(frame);
+            before = game.PlayerHealth;
+        }
+
+        Assert.Equal([6, 6, 6, 6], Arena.Gaps(struck));
+        Assert.Equal(100 - 5 * damage, game.PlayerHealth);
     }
 
     [Fact]

@@ -147,8 +147,8 @@ public class PowerTests
         Assert.Equal("Idle", visual.Layers[0].StateName);
 
         // The drone shoots from its height, above the player's own shots. Its clock stood still while it had nothing to
-        // shoot at, so the first shot waits as long as the others.
-        Entity dummy = game.SpawnDummy(distance: 15);
+        // shoot at, so the first shot waits as long as the others. The zombie stands aside, off the line it came along.
+        Entity dummy = game.SpawnDummy(distance: 15, aside: 5);
         Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 20;
         List<Arena.Carrier> shots = [.. game.Carriers(seconds: 3).Where(shot => shot.Place.Y > 2)];
         Assert.NotEmpty(shots);
@@ -164,6 +164,10 @@ public class PowerTests
         Assert.Equal(3.2f, hover.Y);
         Assert.InRange(Vector3.Distance(hover, Entities.PositionOf(dummy)), 5 - 14 * FrameClock.Step, 5);
         Assert.Equal(hover, game.Step(frames: 10).Engine.World.PositionOf(Entities.Single<DroneComponent>()));
+        // It turned toward the zombie as it flew, and its model shows it so.
+        Quaternion facing = Entities.Get<Pose>(Entities.Single<DroneComponent>()).Rotation;
+        Assert.Equal(Turn.Look(Entities.PositionOf(dummy) - hover).YawAngle(), facing.YawAngle(), tolerance: 1);
+        Assert.Equal(facing, visual.Owner.Rotation);
 
         // 20 s into its flight a press launches nothing, as the charge only began again once the drone had gone. Its
         // picture goes with it.
@@ -207,13 +211,9 @@ public class PowerTests
 
         int[] wanted = [.. heard.Select(sound => sound.EndsWith('+') ? 2 : 1)];
         Assert.Equal(wanted, mostAtOnce.Zip(wanted, Math.Min));
-        Assert.All(effects.Split(' ', StringSplitOptions.RemoveEmptyEntries), effect => Assert.NotEmpty(Effect(effect).Members));
+        Assert.All(effects.Split(' ', StringSplitOptions.RemoveEmptyEntries), effect => Assert.NotEmpty(Arena.Effect(effect).Members));
 
-        static Audio Sound(string name) =>
-            (Audio)typeof(AudioManager).GetField(name.TrimEnd('+'))!.GetValue(AudioManager.Instance)!;
-
-        static VFXManager.Item Effect(string name) =>
-            (VFXManager.Item)typeof(VFXManager).GetField(name)!.GetValue(VFXManager.Instance)!;
+        static Audio Sound(string name) => Arena.Sound(name.TrimEnd('+'));
     }
 
     [Theory]

@@ -50,24 +50,41 @@ public sealed class HostageTests : IDisposable
         HeardAt(screams, heardScreams);
     }
 
-    // Zombies within 10 of her put her in fear, and one within 2 makes her cower.
+    // Zombies within 10 of her put her in fear, and one within 2 makes her cower. The player standing within 5 of her
+    // calms her fear, but not a zombie upon her.
     [Theory]
-    [InlineData(1, 1.5f, 2)]
-    [InlineData(3, 6f, 1)]
-    [InlineData(1, 3f, 1)]
-    [InlineData(3, 11f, 0)]
-    public void In_a_rescue_the_hostage_fears_the_zombies_about_her_and_cowers_from_one_upon_her(int zombies, float away, int pose)
+    [InlineData(1, 1.5f, false, 2)]
+    [InlineData(3, 6f, false, 1)]
+    [InlineData(1, 3f, false, 1)]
+    [InlineData(3, 11f, false, 0)]
+    [InlineData(3, 6f, true, 0)]
+    [InlineData(1, 1.5f, true, 2)]
+    public void In_a_rescue_the_hostage_fears_the_zombies_about_her_and_cowers_from_one_upon_her(
+        int zombies, float away, bool guarded, int pose)
     {
         using var level = HeadlessGame.InLevel(2).HoldFire();
         HumanResueController hostage = Stage.All<HumanResueController>().Single();
         Animator body = hostage.Owner.Get<Animator>();
         Assert.Equal(0, body.GetFloat("ActionIndex"));
+        if (guarded) level.StandAt(hostage.Owner.Position - 4 * Vector3.UnitX);
 
         for (int i = 0; i < zombies; i++)
             level.SpawnZombie(hostage.Owner.Position + away * new Vector3(MathF.Cos(i * 0.3f), 0, MathF.Sin(i * 0.3f)));
         level.Step(frames: 3);
 
         Assert.Equal(pose, body.GetFloat("ActionIndex"));
+    }
+
+    [Fact]
+    public void Left_alone_in_a_rescue_the_hostage_waves_and_calls_for_help()
+    {
+        using var level = HeadlessGame.InLevel(2).HoldFire();
+        HumanResueController hostage = Stage.All<HumanResueController>().Single();
+        Audio help = hostage.gender == Gender.male ? AudioManager.Instance.maleHelp : AudioManager.Instance.femaleHelp;
+
+        level.StepUntil(() => help.IsPlaying, withinSeconds: 6);
+
+        Assert.Equal(3, hostage.Owner.Get<Animator>().GetFloat("ActionIndex"));
     }
 
     // A frame or so late each time is the timer's rounding, not a rule.

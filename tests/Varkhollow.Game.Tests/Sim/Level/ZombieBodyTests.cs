@@ -60,4 +60,20 @@ public class ZombieBodyTests
         game.Step(seconds: 1);
         Assert.Equal(charredInAQuarter > 0 ? 1 : 0, Entities.Get<CrowdFigure>(zombie).Burn);
     }
+
+    // The room made for a continue takes a summoner near the player away, and her body with her.
+    [Fact]
+    public void A_summoner_cleared_for_a_continue_takes_her_body_with_her()
+    {
+        using var game = HeadlessGame.InLevel(1).HoldFire().SpawnEvery(1000);
+        Entity summoner = game.SpawnZombie(distance: 8, "Disabler");
+        MonoAIControllerRefrence body = game.Step(frames: 3).Engine.World.Get<VisualCharacterRefrence>(summoner).CharacterObject;
+        Assert.True(body.Exists());
+
+        GameManager.Instance.SetGameState(GameState.Lose);
+        Entities.OfPlayer<PlayerShootingArea>().AreaTopDown = 10;
+        game.Step().Continue();
+
+        Assert.False(Entities.Exists(summoner) || body.Exists());
+    }
 }
