@@ -206,6 +206,24 @@ public class HudTests
         Assert.Equal((1, 1), (Stage.All<UiItemComment>().Count, Stage.All<UILikeItem>().Count));
     }
 
+    // The next stream opens on none watching, not on the last one's viewers until they are counted again, and its chat has
+    // room for five rows at once.
+    [Fact]
+    public void A_new_stream_opens_with_no_viewers_and_a_chat_with_room_for_five()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        UIFollowerEngagement overlay = UIFollowerEngagement.Instance;
+        game.StepUntil(() => LiveManager.instance.JoinedUser > 0, withinSeconds: 4);
+        for (int i = 0; i < 5; i++) overlay.comments.ShowNewComment(CommentType.Good);
+        Assert.NotEqual("0", overlay.liveUsers.text.Text);
+
+        game.QuitToMenu().StartLevel(1);
+        Assert.Equal("0", overlay.liveUsers.text.Text);
+
+        for (int i = 0; i < 5; i++) overlay.comments.ShowNewComment(CommentType.Good);
+        Assert.Equal([1f, 1, 1, 1, 1], Stage.All<UiItemComment>().Where(row => row.Exists()).Select(row => row.AlphaValue));
+    }
+
     [Fact]
     public void A_sign_points_from_inside_the_screen_and_settles_over_its_target()
     {
