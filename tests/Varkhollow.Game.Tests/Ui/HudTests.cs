@@ -111,18 +111,38 @@ public class HudTests
         Assert.DoesNotContain(beside, other => Pages.Overlap(game.Shown("Enemies"), game.Shown(other)));
     }
 
+    // Each row is written as the rules would write it and read back at once, before they write it again.
     [Fact]
     public void Numbers_are_rounded_and_capped_for_reading()
     {
         using var game = HeadlessGame.InLevel(1);
 
-        Hud.health.SetHealthSlider(2, 3);
-        Hud.sliderReward.SetSliderValue(0, 62.5f);
-        Hud.ShowUIBulletInfoTextValue(10_000);
-        Hud.ShowUIMagazineInfoTextValue(1001);
+        (Action Write, string Label, string Shown)[] table =
+        [
+            (() => Hud.health.SetHealthSlider(2, 3), "HealthPercent", "66.7%"),
+            (() => Hud.health.Init(3.5f), "HealthPercent", "100%"),
+            (() => Hud.sliderReward.SetSliderValue(0, 62.5f), "ScorePercent", "62%"),
+            (() => Hud.sliderReward.SetSliderValue(0, 63.5f), "ScorePercent", "64%"),
+            (() => Hud.sliderReward.SetSliderValue(0, 12.4f), "ScorePercent", "12%"),
+            (() => Hud.ShowUIBulletInfoTextValue(10_000), "Bullets", "10000"),
+            (() => Hud.ShowUIBulletInfoTextValue(10_001), "Bullets", "∞"),
+            (() => Hud.ShowUIMagazineInfoTextValue(1000), "Magazines", "X1000"),
+            (() => Hud.ShowUIMagazineInfoTextValue(1001), "Magazines", "X∞"),
+            (() => Hud.ShowBigGunAmmo(0, 0), "ChangeGun/Plate/Value", "0 / 0"),
+            (() => Hud.ShowBigGunAmmo(1001, 1000), "ChangeGun/Plate/Value", "∞ / 1000"),
+            (() => Hud.grenadeButton.SetCounterValue(7), "Grenade/Plate/Value", "X7"),
+            (() => Hud.ShowTimer(75.9f), "Mission/Timer", "01:15"),
+        ];
+        Assert.Equal(table.Select(row => row.Shown), table.Select(row =>
+        {
+            row.Write();
+            return game.TextOf(row.Label);
+        }));
 
-        string[] labels = ["HealthPercent", "ScorePercent", "Bullets", "Magazines"];
-        Assert.Equal(["66.7%", "62%", "10000", "X∞"], labels.Select(game.TextOf));
+        Hud.health.SetHealthSlider(2, 3);
+        Assert.Equal((2f, 3f, 2 / 3f), (Hud.health.healthbar.Value, Hud.health.healthbar.MaxValue, Hud.health.IconFill.Fill));
+        Hud.health.Init(3.5f);
+        Assert.Equal((3.5f, 3.5f, 1f), (Hud.health.healthbar.Value, Hud.health.healthbar.MaxValue, Hud.health.IconFill.Fill));
     }
 
     [Fact]
