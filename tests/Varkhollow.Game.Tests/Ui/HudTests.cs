@@ -145,6 +145,23 @@ public class HudTests
         Assert.Equal((3.5f, 3.5f, 1f), (Hud.health.healthbar.Value, Hud.health.healthbar.MaxValue, Hud.health.IconFill.Fill));
     }
 
+    // The drone's bar takes its scale from the first seconds it is fed: 20 s reads as two fifths of a bar that holds 50.
+    [Theory]
+    [InlineData(new[] { 20f, 20, 10, 1, 60 }, new[] { 0.4f, 0.4f, 0.2f, 0, 1 })]
+    [InlineData(new[] { 0.5f, 5 }, new[] { 0, 0.25f })]
+    [InlineData(new[] { 0f, 5, 2 }, new[] { 0, 0.25f, 0.1f })]
+    public void The_drone_bar_is_scaled_by_its_first_reading(float[] seconds, float[] fills)
+    {
+        using var game = HeadlessGame.InLevel(1);
+        UIDeroneEnergy bar = Hud.health.GetDeroneEnergySlider.Create();
+
+        Assert.Equal(fills, seconds.Select(left =>
+        {
+            bar.SetFillValue(left);
+            return MathF.Round(bar.FillImage.Fill, 5);
+        }));
+    }
+
     [Fact]
     public void The_health_bar_grows_with_every_upgrade_and_stays_clear_of_the_mission()
     {
