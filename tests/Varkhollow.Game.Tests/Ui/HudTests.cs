@@ -162,6 +162,19 @@ public class HudTests
         }));
     }
 
+    [Theory]
+    [InlineData(true, "60 FPS", "GPU: Test card")]
+    [InlineData(false, "", "")]
+    public void The_developer_lines_are_written_only_in_a_developer_build(bool developer, string rate, string device)
+    {
+        using var game = HeadlessGame.InMenu(adjust: build => build.Tests.ActiveTest = developer).StartLevel(1).Step();
+
+        Hud.ShowFPS(59.6f);
+        Hud.ShowGPUTextValue("Test card");
+
+        Assert.Equal((rate, device), (Hud.txtFPS.Text, Hud.TxtGPUName.Text));
+    }
+
     [Fact]
     public void The_health_bar_grows_with_every_upgrade_and_stays_clear_of_the_mission()
     {
