@@ -64,6 +64,25 @@ public class HudTests
         Assert.False(game.Shows("Powers/deron/Ready") || InputManager.Instance.UseDeronPower);
     }
 
+    // The swap button pictures the gun that is not in hand, and after a press it fills over its 1.5 s of cooling down.
+    [Fact]
+    public void The_swap_button_pictures_the_other_gun_and_fills_as_it_cools_down()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        DatabaseManager.Weapon weapons = DatabaseManager.Instance.weapon;
+        Picture icon = game.Shown("ChangeGun/Icon").Get<Picture>();
+        UIHudButton swap = Hud.changeGunButtom.hudButton;
+        Assert.Equal(weapons.GetCategoryWeaponUIIcon(GunCategory.BigGun), icon.Sprite);
+        Assert.NotEqual(weapons.GetCategoryWeaponUIIcon(GunCategory.HandGun), icon.Sprite);
+
+        game.Click("ChangeGun").Step(seconds: 0.75f);
+        Assert.Equal((0.5f, false), (MathF.Round(swap.fillImage!.Fill, 1), swap.button.Interactable));
+
+        game.Step(seconds: 0.8f);
+        Assert.Equal((1f, true), (swap.fillImage.Fill, swap.button.Interactable));
+        Assert.Equal(weapons.GetCategoryWeaponUIIcon(GunCategory.HandGun), icon.Sprite);
+    }
+
     [Fact]
     public void Two_quick_clicks_on_the_grenade_button_throw_two_grenades()
     {
