@@ -83,6 +83,31 @@ public class HudTests
         Assert.Equal(weapons.GetCategoryWeaponUIIcon(GunCategory.HandGun), icon.Sprite);
     }
 
+    // A power's button lights exactly at a full charge, and a press sends its release two frames later.
+    [Fact]
+    public void A_power_button_lights_at_a_full_charge_and_releases_a_press_soon_after()
+    {
+        using var game = HeadlessGame.InLevel(1).GoLive();
+        UIForceButton button = Hud.force.DeroneForce!;
+        List<string> heard = [];
+        button.OnClickDownUseForceEvent += power => heard.Add($"down {power}");
+        button.OnClickUpUseForceEvent += power => heard.Add($"up {power}");
+
+        (float Fill, bool Lit, bool Ready) Read(float charge)
+        {
+            Hud.force.SetFillValue(PowerType.deron, charge);
+            return (MathF.Round(button.FillImage.Fill, 3), button.button.Interactable, button.FireObject.Active);
+        }
+        Assert.Equal([(0.75f, false, false), (0.001f, false, false), (0, true, true)], ((float[])[0.25f, 0.999f, 1]).Select(Read));
+
+        button.button.Click();
+        Assert.False(button.button.Interactable);
+        game.Step();
+        Assert.Equal(["down deron"], heard);
+        game.Step();
+        Assert.Equal(["down deron", "up deron"], heard);
+    }
+
     [Fact]
     public void Two_quick_clicks_on_the_grenade_button_throw_two_grenades()
     {
