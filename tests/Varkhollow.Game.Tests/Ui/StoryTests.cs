@@ -108,21 +108,25 @@ public class StoryTests
     {
         using var game = HeadlessGame.InMenu();
         Story story = Chapters[0].EndStory;
+        Assert.NotNull(Chapters[5].StartStory.videoClip);
+        Watch(game, story, out _);
+        Watch(game, Chapters[5].StartStory, out _);
         List<Seen> seen = Watch(game, story, out int ends);
         Assert.Equal(1, ends);
+        Assert.All(seen, frame => Assert.True(frame.Bell));
 
         int uploaded = seen.FindIndex(frame => !frame.Uploading);
         Assert.InRange(uploaded * FrameClock.Step, 1.5f, 1.8f);
         Assert.All(seen[..uploaded], frame => Assert.False(frame.Counters || frame.Playing));
         Assert.True(seen[uploaded].Counters && seen[uploaded].Playing && seen[uploaded].Video);
-        Assert.Equal(1, seen[uploaded - 1].Fill);
+        Assert.Equal((0.5f, 1f), (MathF.Round(seen[29].Fill * 2) / 2, seen[uploaded - 1].Fill));
         Assert.Equal(Typed(story.description), seen[..uploaded].Select(frame => frame.Text).Distinct());
 
         int last = LastTick(seen, first: 3.3f, shares: 100, reactions => reactions.Badge);
 
         Seen At(float seconds) => seen[last + (int)MathF.Round(seconds / FrameClock.Step) + 1];
         Assert.Equal((false, true, false), (At(0.95f).BellHeld, At(1.05f).BellHeld, At(1.35f).BellHeld));
-        Assert.Equal((false, true), (At(1.45f).List, At(1.55f).List));
+        Assert.Equal((false, true, story.followersComment.Count), (At(1.45f).List, At(1.55f).List, At(1.55f).Rows));
         Assert.Equal(400, At(6.4f).Scrolled, 100 * 2 * FrameClock.Step);
         Assert.Equal((false, true, false), (At(7.25f).RowHeld, At(7.35f).RowHeld, At(7.65f).RowHeld));
         Assert.Equal(("148K", "25K", "85K", "sable.sings", false, false), At(8.15f).Answer);
@@ -141,12 +145,48 @@ public class StoryTests
 
         int last = LastTick(seen, first: 0.3f, shares: 150, reactions => reactions.Likes + reactions.Comments);
         Assert.Equal((1, seen.Count - 1), (ends, last));
-        Assert.All(seen, frame => Assert.False(frame.Badge != null || frame.Uploading));
+        Assert.All(seen, frame => Assert.False(frame.Badge != null || frame.Uploading || frame.Bell));
+    }
+
+    // A plain post has no counters and hands back after 6 s, or at a click, and then only once.
+    [Fact]
+    public void A_plain_post_shows_no_counters_and_hands_back_once_after_six_seconds_or_at_a_click()
+    {
+        using var game = HeadlessGame.InMenu();
+        Story story = Chapters[0].StartStory;
+        Assert.Equal(StoryType.followersEngagge, story.UserShare);
+
+        List<Seen> seen = Watch(game, story, out int ends);
+        Assert.Equal((1, 6f), (ends, MathF.Round(seen.Count * FrameClock.Step, 1)));
+        Assert.All(seen, frame => Assert.False(frame.Counters || frame.Bell));
+
+        UISocialStoryMenu page = game.Engine.Scene.All<UISocialStoryMenu>().Single();
+        int clicked = 0;
+        page.Show(true, () => clicked++, story);
+        game.Step(seconds: 1);
+        page.BtnContinue.Click();
+        game.Step(seconds: 7);
+        Assert.Equal((1, false), (clicked, page.Root.Active));
+    }
+
+    [Fact]
+    public void In_Farsi_the_page_and_the_followers_comments_read_in_Farsi()
+    {
+        using var game = HeadlessGame.InMenu(new EngineSetup { Device = new PretendDevice { TimeZoneId = "Asia/Tehran" } });
+        UISocialStoryMenu page = game.Engine.Scene.All<UISocialStoryMenu>().Single();
+        Story story = Chapters[0].EndStory;
+        page.Show(true, null, story);
+        page.notificationPanel.Show(true);
+
+        IEnumerable<string> rows = page.notificationPanel.ContentsRoot.Children.Select(row => row.Get<UINotifiElement>().TxtComment.Text);
+        Assert.Equal(story.followersComment.Select(UITextLanguage.Instance.GetTranslateString), rows);
+        Assert.Contains("اعلان‌ها", page.Root.Tree().Select(part => part.Find<Label>()?.Text));
     }
 
     readonly record struct Seen(
         int Likes, int Comments, int Shares, int? Badge, string Text, bool Uploading, bool Counters, float Fill, bool Playing,
-        bool Video, bool List, float Scrolled, bool BellHeld, bool RowHeld, bool Page, (string, string, string, string, bool, bool) Answer);
+        bool Video, bool List, int Rows, float Scrolled, bool Bell, bool BellHeld, bool RowHeld, bool Page,
+        (string, string, string, string, bool, bool) Answer);
 
     /// <summary>Shows a story on its page and notes what it shows every frame until it hands back.</summary>
     static List<Seen> Watch(HeadlessGame game, Story story, out int ends)
@@ -164,10 +204,13 @@ public class StoryTests
             Button? row = list.SelectCommentButton(10);
             seen.Add(new Seen(
                 Number(post.txtLike.Text), Number(post.txtComment.Text), Number(post.txtShare.Text),
-                list.RootNotifPopUp.Active ? Number(list.txtNotificationCounter.Text) : null, post.txtDescription.Text,
+                list.RootNotifPopUp.Active ? Number(list.txtNotificationCounter.Text) : null,
+                post.RootDescription.Active ? post.txtDescription.Text : "(hidden)",
                 post.RootUpload.Active, post.RootInteraction.Active, post.UploadImageFill.Fill, post.videoPlayer.IsPlaying,
-                post.RootVideo.Active && !post.RootImage.Active, list.root.Active, list.ContentsRoot.LocalPosition.Y,
-                page.BtnNotification.IsHeld, row?.IsHeld ?? false, page.Root.Active,
+                post.RootVideo.Active && !post.RootImage.Active, list.root.Active,
+                list.ContentsRoot.Children.Count(shown => shown.Exists()), list.ContentsRoot.LocalPosition.Y,
+                page.BtnNotification.Owner.Active, page.BtnNotification.IsHeld, row is { IsHeld: true, Owner.IsShown: true },
+                page.Root.Active,
                 (post.txtLike.Text, post.txtComment.Text, post.txtShare.Text, post.txtUserNamme.Text, list.root.Active,
                     post.RootVideo.Active)));
         }
