@@ -18,6 +18,25 @@ public class HudTests
         Assert.Equal(DatabaseManager.Instance.level.GetSelectedLevelDescripton(), game.TextOf("Mission/Status"));
     }
 
+    // The stream is the chosen character's, and a pickup's notice stands for 1.5 s from the last pickup.
+    [Fact]
+    public void The_stream_wears_the_chosen_face_and_a_pickup_is_noticed_for_a_second_and_a_half()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        DatabaseManager.Characters characters = DatabaseManager.Instance.characters;
+        Assert.Equal((characters.GetSelectedCharacterUsername, characters.GetSelectedProfileSptrite),
+            (Hud.header.txtProfileName.Text, Hud.header.profileImage.Sprite));
+
+        SceneObject notice = Hud.pickupItems.animator.Owner;
+        Hud.pickupItems.Run();
+        game.Step(seconds: 1);
+        Hud.pickupItems.Run();
+        game.Step(seconds: 1.4f);
+        Assert.True(notice.Active, "The notice went before its time.");
+        game.Step(seconds: 0.2f);
+        Assert.False(notice.Active);
+    }
+
     [Fact]
     public void The_last_seconds_count_down_with_the_clock_and_are_gone_when_it_reads_none_left()
     {
