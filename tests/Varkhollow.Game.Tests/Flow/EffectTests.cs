@@ -76,8 +76,11 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0.4f, bar.sliderFill.Fill, tolerance: 0.001f);
         Assert.Equal((Entities.PositionOf(first) + bar.offset, Vector3.One), (bar.Owner.Position, bar.Owner.LocalScale));
 
+        // A bar outlasts its zombie's last report by a fifth of a second.
         Entities.Get<HealthComponent>(first).Armor = 0;
-        game.Step(seconds: 0.25f);
+        game.Step(seconds: 0.15f);
+        Assert.Same(bar, Assert.Single(Bars));
+        game.Step(seconds: 0.1f);
         Assert.Empty(Bars);
 
         game.SpawnDummy(distance: 15, kind: "Armored");

@@ -146,6 +146,18 @@ public class GameStateTests
         Assert.Equal((true, 0, 0), (Manager.gameLight.Active, LiveManager.instance.GetAllNewFollowers, LiveManager.instance.GetAllNewUnfollowers));
     }
 
+    // A level is lit by a low dusk sun ahead of the run, the sky and the grading that go with it.
+    [Fact]
+    public void A_level_is_lit_by_its_dusk_preset()
+    {
+        using var game = HeadlessGame.InLevel(1);
+        LightingManager lighting = LightingManager.instance;
+        LightingManager.Item dusk = lighting.InGameLighting;
+
+        Assert.Equal((dusk.material, 0.55f), (game.Engine.Screen.Atmosphere.Sky, lighting.globalVolume.Profile.Bloom));
+        Assert.Equal(Turn.Euler(new Vector3(24, -72, 0)), lighting.directionalLight.Owner.Rotation);
+    }
+
     [Fact]
     public void No_developer_switch_does_anything_unless_the_developers_mode_is_on()
     {

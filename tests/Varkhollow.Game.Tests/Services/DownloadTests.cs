@@ -5,12 +5,15 @@ public sealed class DownloadTests
     static bool DownloadShown => UIManager.Instance.downloadMenu.Root.Active;
 
     [Fact]
-    public void The_shared_ground_wears_the_textures_of_the_downloaded_content()
+    public void The_shared_ground_and_buildings_wear_the_textures_of_the_downloaded_content()
     {
         using var game = HeadlessGame.InMenu();
 
-        Assert.All(MaterialManager.Instance.GroundMaterials,
-            ground => Assert.Equal(ground.baseMapName, ground.material.Textures["_BaseMap"]?.Name));
+        Assert.All(MaterialManager.Instance.GroundMaterials, ground => Assert.Equal(
+            [ground.baseMapName, ground.AmbuntMapName, ground.NormalMapName],
+            new[] { "_BaseMap", "_AmbentMap", "_Normal" }.Select(slot => ground.material.Textures[slot]?.Name)));
+        Assert.All(MaterialManager.Instance.BuildingMaterials,
+            building => Assert.Equal(building.baseMapName, building.material.Textures["_BaseMap"]?.Name));
     }
 
     [Theory]
