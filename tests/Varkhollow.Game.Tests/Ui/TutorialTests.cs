@@ -22,6 +22,8 @@ public class TutorialTests
         Assert.Single(Stage.All<UIDeroneEnergy>());
         Assert.True(game.CanReach(game.Shown("Powers/deron")));
         Assert.Equal(lifted, game.MiddleOf(game.Shown("Powers/deron")));
+        // The lifted button's press was let go, so the drone does not launch itself once it charges again.
+        Assert.False(InputManager.Instance.GetUseDeronPower);
         Assert.True(game.OpenOffer().Shows("UpgradePage"));
     }
 
