@@ -23,6 +23,8 @@ public sealed class SettingsTests
     [InlineData("softpipe", 16, 32000, 0)]
     [InlineData("Microsoft Basic Render Driver", 16, 32000, 0)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", 8, 16000, 2)]
+    // A desktop card whose name holds a phone chip's number is no such chip: a small machine plays it at Low.
+    [InlineData("NVIDIA GeForce GT 730/PCIe/SSE2", 2, 8000, 0)]
     public void The_first_quality_suits_the_device(string graphics, int cores, int memory, int quality)
     {
         using var game = HeadlessGame.InMenu(new() { Device = new PretendDevice { Hardware = new(graphics, cores, 0, memory) } });
